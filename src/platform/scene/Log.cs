@@ -7,6 +7,8 @@ public sealed class Log(Action<LogLevel, string> write)
 {
     public static Log StandardError { get; } = new((_, line) => Console.Error.WriteLine(line));
 
+    public void Write(LogLevel level, string line) => write(level, line);
+
     public void Information(string line) => write(LogLevel.Information, line);
 
     public void Warning(string line) => write(LogLevel.Warning, line);

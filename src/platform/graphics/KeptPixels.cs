@@ -1,0 +1,37 @@
+using SkiaSharp;
+
+namespace Quorvane.Brelloway.Platform;
+
+/// <summary>A window-sized picture that is painted once and copied many times.</summary>
+internal sealed class KeptPixels : IDisposable
+{
+    private readonly SKPaint _overwrite = new() { BlendMode = SKBlendMode.Src };
+    private SKSurface? _surface;
+    private Vector2 _size;
+
+    public bool IsStale { get; set; } = true;
+
+    /// <summary>Gives a black canvas to paint the picture on.</summary>
+    public SKCanvas Renew(Vector2 size)
+    {
+        if (_surface is null || size != _size)
+        {
+            _surface?.Dispose();
+            _surface = SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y, SKColorType.Bgra8888));
+            _size = size;
+        }
+
+        IsStale = false;
+        var canvas = _surface.Canvas;
+        canvas.Clear(SKColors.Black);
+        return canvas;
+    }
+
+    public void CopyTo(SKCanvas canvas) => _surface?.Draw(canvas, 0, 0, _overwrite);
+
+    public void Dispose()
+    {
+        _surface?.Dispose();
+        _overwrite.Dispose();
+    }
+}

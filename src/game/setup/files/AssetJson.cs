@@ -15,6 +15,7 @@ namespace Quorvane.Brelloway;
         typeof(NumberConverter), typeof(GridPointConverter), typeof(VectorConverter), typeof(ColorConverter),
     ])]
 [JsonSerializable(typeof(LevelAsset))]
+[JsonSerializable(typeof(ThemeFile))]
 internal sealed partial class AssetJson : JsonSerializerContext
 {
     /// <exception cref="InvalidDataException">The text is not such an asset; the message says where and why.</exception>

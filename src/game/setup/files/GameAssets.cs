@@ -1,0 +1,63 @@
+namespace Quorvane.Brelloway;
+
+/// <summary>Everything that the game reads from its assets folder.</summary>
+/// <param name="Levels">In the order of play.</param>
+/// <param name="Themes">Cheapest first; the first is the starting theme.</param>
+/// <param name="Sounds">By id.</param>
+public sealed record GameAssets(
+    IReadOnlyList<LevelAsset> Levels,
+    IReadOnlyList<ThemeData> Themes,
+    Art Art,
+    IReadOnlyDictionary<string, AudioClip> Sounds)
+{
+    /// <summary>The assets that lie beside the running program.</summary>
+    public static string ShippedFolder => Path.Combine(AppContext.BaseDirectory, "assets");
+
+    /// <summary>Reads what can be read, and warns of the rest.</summary>
+    /// <exception cref="InvalidDataException">Too little is left to play with.</exception>
+    public static GameAssets Load(string root, Log log)
+    {
+        if (!Directory.Exists(root))
+            throw new InvalidDataException($"The folder {root} is missing.");
+
+        // Most of the time goes into waking three parsers, and they can wake side by side.
+        var folder = new AssetFolder(root, log);
+        var levels = Task.Run(() => ReadLevels(folder));
+        var sounds = Task.Run(() => ReadSounds(folder));
+        var art = new Art(folder);
+        var themes = ReadThemes(folder);
+        var assets = new GameAssets(levels.GetAwaiter().GetResult(), themes, art, sounds.GetAwaiter().GetResult());
+
+        if (assets.Levels.Count == 0)
+            throw new InvalidDataException($"No level in {Path.Combine(root, "levels")} can be read.");
+        if (assets.Themes.Count == 0)
+            throw new InvalidDataException($"No theme in {Path.Combine(root, "themes")} can be read.");
+        return assets;
+    }
+
+    private static List<LevelAsset> ReadLevels(AssetFolder folder) =>
+    [
+        .. folder.JsonFilesIn("levels")
+            .Select(file => folder.Try(() => LevelFile.Parse(folder.ReadText(file)), nameof(LevelFile), file, "Level skipped."))
+            .OfType<LevelAsset>(),
+    ];
+
+    private static List<ThemeData> ReadThemes(AssetFolder folder) =>
+    [
+        .. folder.JsonFilesIn("themes")
+            .Select(file => folder.Try(() => ThemeFile.Read(folder, file), nameof(ThemeFile), file, "Theme skipped."))
+            .OfType<ThemeData>()
+            .OrderBy(theme => theme.price),
+    ];
+
+    private static Dictionary<string, AudioClip> ReadSounds(AssetFolder folder) =>
+        SoundIds.Effects.Append(SoundIds.Music).ToDictionary(id => id, id => ReadSound(folder, id));
+
+    // Silence stands in for a damaged sound, or every play of it would warn again.
+    private static AudioClip ReadSound(AssetFolder folder, string id)
+    {
+        string file = $"audio/{id}.ogg";
+        return folder.Try(() => AudioClip.FromOgg(id, folder.ReadBytes(file)), nameof(AudioClip), file, "Sound left out.")
+            ?? AudioClip.FromSamples(id, [], channels: 1);
+    }
+}

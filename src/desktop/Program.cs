@@ -1,0 +1,3 @@
+using Quorvane.Brelloway.Desktop;
+
+return CommandLine.Run(args, App.Run);

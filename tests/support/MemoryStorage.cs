@@ -1,0 +1,13 @@
+namespace Quorvane.Brelloway.Tests;
+
+/// <summary>Holds what has been saved, as the disk would.</summary>
+internal sealed class MemoryStorage : Dictionary<string, double>, IPreferencesStorage
+{
+    public Dictionary<string, double> Load() => new(this);
+
+    public void Save(IReadOnlyDictionary<string, double> values)
+    {
+        foreach (var (key, value) in values)
+            this[key] = value;
+    }
+}

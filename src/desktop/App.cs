@@ -40,6 +40,11 @@ internal static class App
         var assets = loading.GetAwaiter().GetResult();
         var services = new Services(log, preferences, mixer, new Random());
         using var stage = GameScene.Create(services, assets);
+
+        // The first picture is the slowest; with it ready, the window never opens blank.
+        services.Viewport.Size = window.PixelSize;
+        stage.Step();
+        window.Draw(stage.Front);
         window.Show(assets.Art[Picture.Icon]);
         Loop(stage, window, new EventPump(window, sound, services.Input, quit), quit.Token);
     }

@@ -1,4 +1,4 @@
-// The yardstick for start-up: the least that it takes to show one Skia frame in an SDL window.
+// The yardstick for start-up: the least that it takes to show one stroked line in an SDL window.
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -10,7 +10,9 @@ unsafe
     var window = SDL_CreateWindow("Bare window", 720, 960, 0);
     var pixels = SDL_GetWindowSurface(window);
     using var surface = SKSurface.Create(new(pixels->w, pixels->h, SKColorType.Bgra8888), pixels->pixels, pixels->pitch);
-    surface.Canvas.Clear(SKColors.Indigo);
+    using var stroke = new SKPaint { Color = SKColors.Gold, IsAntialias = true, StrokeWidth = 12 };
+    surface.Canvas.Clear(new SKColor(0xFFFFF8EC));
+    surface.Canvas.DrawLine(100, 100, 620, 860, stroke);
 
     SDL_Event next;
     do

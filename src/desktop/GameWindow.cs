@@ -11,7 +11,7 @@ internal sealed unsafe class GameWindow : IDisposable
     private const int FrameAllowance = 40;
 
     private readonly SDL_Window* _window;
-    private readonly FrameRenderer _renderer = new();
+    private readonly FrameRenderer _renderer;
     private (nint Pixels, SKImageInfo Shape) _wrapped;
     private SKSurface? _surface;
     private SKCanvas? _canvas;
@@ -26,6 +26,7 @@ internal sealed unsafe class GameWindow : IDisposable
         if (_window is null)
             throw new FatalException($"The window can't be opened: {SDL_GetError()}");
         SDL_SetWindowMinimumSize(_window, LeastSize.Width, LeastSize.Height);
+        _renderer = new();
     }
 
     public static WindowSize LeastSize => new(300, 400);
@@ -43,6 +44,7 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <summary>Pixels to the unit that the system reports mouse positions in.</summary>
     public float PixelDensity => SDL_GetWindowPixelDensity(_window);
 
+    /// <summary>Opens the window on what has been drawn while it was hidden.</summary>
     public void Show(Sprite icon)
     {
         using var pixels = new SKBitmap(IconSize, IconSize, SKColorType.Bgra8888, SKAlphaType.Unpremul);
@@ -57,6 +59,7 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetWindowIcon(_window, surface);
         SDL_DestroySurface(surface);
         SDL_ShowWindow(_window);
+        SDL_UpdateWindowSurface(_window);
     }
 
     /// <summary>The system has lost what the window showed.</summary>

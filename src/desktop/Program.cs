@@ -1,3 +1,4 @@
 using Quorvane.Brelloway.Desktop;
 
+FrameRenderer.WarmUp();
 return CommandLine.Run(args, App.Run);

@@ -26,6 +26,9 @@ public sealed class FrameRenderer : IDisposable
     private Vector2 _size;
     private bool _isRestingLayerMoving;
 
+    /// <summary>Starts Skia and loads the font on another thread. It takes a while: Skia lists every font of the system.</summary>
+    public static void WarmUp() => Task.Run(() => new TextShape("", 1, FontWeight.Regular).Dispose());
+
     /// <summary>Works out the scene's picture. False when it is the same as last time, and needs no painting.</summary>
     public bool Compose(Scene scene)
     {

@@ -7,6 +7,7 @@ internal sealed class KeptPixels : IDisposable
 {
     private readonly SKPaint _overwrite = new() { BlendMode = SKBlendMode.Src };
     private SKSurface? _surface;
+    private SKImage? _picture;
     private Vector2 _size;
 
     public bool IsStale { get; set; } = true;
@@ -14,6 +15,8 @@ internal sealed class KeptPixels : IDisposable
     /// <summary>Gives a black canvas to paint the picture on.</summary>
     public SKCanvas Renew(Vector2 size)
     {
+        _picture?.Dispose();
+        _picture = null;
         if (_surface is null || size != _size)
         {
             _surface?.Dispose();
@@ -27,10 +30,16 @@ internal sealed class KeptPixels : IDisposable
         return canvas;
     }
 
-    public void CopyTo(SKCanvas canvas) => _surface?.Draw(canvas, 0, 0, _overwrite);
+    public void CopyTo(SKCanvas canvas)
+    {
+        // A snapshot shares the surface's pixels, whereas drawing the surface itself would duplicate them every time.
+        _picture ??= _surface?.Snapshot();
+        canvas.DrawImage(_picture, 0, 0, SKSamplingOptions.Default, _overwrite);
+    }
 
     public void Dispose()
     {
+        _picture?.Dispose();
         _surface?.Dispose();
         _overwrite.Dispose();
     }

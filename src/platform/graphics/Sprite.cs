@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Svg.Model.Services;
 using Svg.Skia;
 
 namespace Quorvane.Brelloway.Platform;
@@ -27,17 +28,7 @@ public sealed class Sprite : IShape
     /// <exception cref="InvalidDataException">The text is not a picture.</exception>
     public static Sprite FromSvg(string text)
     {
-        using var svg = new SKSvg();
-        try
-        {
-            svg.FromSvg(text);
-        }
-        catch (Exception error)
-        {
-            // The parser reports bad input through exceptions of many kinds.
-            throw new InvalidDataException($"this is not valid SVG ({error.Message.TrimEnd('.')})", error);
-        }
-
+        using var svg = Parse(text);
         if (svg.Picture is not { CullRect: { Width: >= 1 and <= 100_000, Height: >= 1 and <= 100_000 } bounds } picture)
             throw new InvalidDataException("the picture has no usable width and height");
 
@@ -79,6 +70,20 @@ public sealed class Sprite : IShape
         paint.IsAntialias = false;
         canvas.DrawImage(RasterFor(command.Size, command.Color with { A = 1 }), 0, 0, Smooth, paint);
         paint.IsAntialias = true;
+    }
+
+    private static SKSvg Parse(string text)
+    {
+        try
+        {
+            // The document first: it needs no Skia, which at start-up is still busy listing the system's fonts.
+            return SKSvg.CreateFromSvgDocument(SvgService.FromSvg(text) ?? throw new FormatException("it is empty"));
+        }
+        catch (Exception error)
+        {
+            // The parser reports bad input through exceptions of many kinds.
+            throw new InvalidDataException($"this is not valid SVG ({error.Message.TrimEnd('.')})", error);
+        }
     }
 
     private static Sprite Record(SKRect bounds, Action<SKCanvas> draw)

@@ -17,8 +17,12 @@ public sealed class Art
 {
     private readonly Sprite[] _sprites;
 
-    internal Art(AssetFolder folder) => _sprites = Array.ConvertAll(Enum.GetValues<Picture>(), picture =>
-        TryRead(folder, $"ui/{JsonNamingPolicy.KebabCaseLower.ConvertName($"{picture}")}.svg") ?? Sprite.Blank);
+    internal Art(AssetFolder folder)
+    {
+        var reading = Array.ConvertAll(Enum.GetValues<Picture>(), picture =>
+            Task.Run(() => TryRead(folder, $"ui/{JsonNamingPolicy.KebabCaseLower.ConvertName($"{picture}")}.svg")));
+        _sprites = Array.ConvertAll(reading, task => task.Result ?? Sprite.Blank);
+    }
 
     public Sprite this[Picture picture] => _sprites[(int)picture];
 

@@ -20,13 +20,13 @@ public sealed record GameAssets(
         if (!Directory.Exists(root))
             throw new InvalidDataException($"The folder {root} is missing.");
 
-        // Most of the time goes into waking three parsers, and they can wake side by side.
+        // Start-up is mostly parsing, so it is spread over the cores.
         var folder = new AssetFolder(root, log);
         var levels = Task.Run(() => ReadLevels(folder));
         var sounds = Task.Run(() => ReadSounds(folder));
-        var art = new Art(folder);
+        var art = Task.Run(() => new Art(folder));
         var themes = ReadThemes(folder);
-        var assets = new GameAssets(levels.GetAwaiter().GetResult(), themes, art, sounds.GetAwaiter().GetResult());
+        var assets = new GameAssets(levels.Result, themes, art.Result, sounds.Result);
 
         if (assets.Levels.Count == 0)
             throw new InvalidDataException($"No level in {Path.Combine(root, "levels")} can be read.");
@@ -35,20 +35,22 @@ public sealed record GameAssets(
         return assets;
     }
 
-    private static List<LevelAsset> ReadLevels(AssetFolder folder) =>
-    [
-        .. folder.JsonFilesIn("levels")
-            .Select(file => folder.Try(() => LevelFile.Parse(folder.ReadText(file)), nameof(LevelFile), file, "Level skipped."))
-            .OfType<LevelAsset>(),
-    ];
+    private static List<LevelAsset> ReadLevels(AssetFolder folder)
+    {
+        return [.. folder.JsonFilesIn("levels").Select(Read).OfType<LevelAsset>()];
 
-    private static List<ThemeData> ReadThemes(AssetFolder folder) =>
-    [
-        .. folder.JsonFilesIn("themes")
-            .Select(file => folder.Try(() => ThemeFile.Read(folder, file), nameof(ThemeFile), file, "Theme skipped."))
-            .OfType<ThemeData>()
-            .OrderBy(theme => theme.price),
-    ];
+        LevelAsset? Read(string file) =>
+            folder.Try(() => LevelFile.Parse(folder.ReadText(file)), nameof(LevelFile), file, "Level skipped.");
+    }
+
+    private static List<ThemeData> ReadThemes(AssetFolder folder)
+    {
+        var reading = folder.JsonFilesIn("themes").ConvertAll(file => Task.Run(() => Read(file)));
+        return [.. reading.Select(task => task.Result).OfType<ThemeData>().OrderBy(theme => theme.price)];
+
+        ThemeData? Read(string file) =>
+            folder.Try(() => ThemeFile.Read(folder, file), nameof(ThemeFile), file, "Theme skipped.");
+    }
 
     private static Dictionary<string, AudioClip> ReadSounds(AssetFolder folder) =>
         SoundIds.Effects.Append(SoundIds.Music).ToDictionary(id => id, id => ReadSound(folder, id));

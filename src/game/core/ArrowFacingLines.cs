@@ -3,9 +3,10 @@ namespace Quorvane.Brelloway;
 /// <summary>Draws a line's guide: a long straight line through its head, along the lane that it will travel.</summary>
 public sealed class ArrowFacingLines : Component
 {
+    public const int GuideSortingOrder = 54;
+
     private const float lineWidth = 0.2f;
     private const float lineLength = 160;
-    private const int GuideSortingOrder = 54;
 
     private readonly List<PolylineRenderer> activeLines = [];
 

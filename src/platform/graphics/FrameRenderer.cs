@@ -12,7 +12,7 @@ public sealed class FrameRenderer : IDisposable
     public const int RestingOrder = 0;
 
     /// <summary>From this sorting order on, renderers are expected to move all the time; the widgets go over them.</summary>
-    public const int LivelyOrder = 20;
+    public const int LivelyOrder = 100;
 
     private readonly DrawList _backdrop = new(), _resting = new(), _lively = new();
     private readonly KeptPixels _backdropPixels = new(), _restingPixels = new();

@@ -33,7 +33,7 @@ internal static class Look
     public static readonly Color Mint = Color.Hex(0x3DDC97);
     public static readonly Color Azure = Color.Hex(0x5CC8FF);
 
-    public static readonly Color Bar = Ink.Faded(0.88f);
+    public static readonly Color Bar = Ink.Faded(0.96f);
     public static readonly Color Scrim = Ink.Faded(0.6f);
     public static readonly Color Shadow = Color.Black.Faded(0.28f);
 

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Quorvane.Brelloway.Tools;
 
 /// <summary>Makes a level from its recipe. Its number is its seed, so it comes out the same every time.</summary>
@@ -7,8 +9,12 @@ public static class LevelMaker
     {
         var board = recipe.Board;
 
-        // In reading order, so that nothing that goes by the order of the lines gives the solution away.
-        var lines = recipe.Lay(new(number)).OrderByDescending(line => line.Head.Y).ThenBy(line => line.Head.X).ToList();
+        // The grid aid marks the first few lines. Shuffled, they lie all over the board and give no solution away.
+        var random = new Random(number);
+        var lines = recipe.Lay(random).OrderByDescending(line => line.Head.Y).ThenBy(line => line.Head.X).ToList();
+        if (recipe is Woven)
+            random.Shuffle(CollectionsMarshal.AsSpan(lines));
+
         var solution = new Solution(board, lines);
         return new()
         {

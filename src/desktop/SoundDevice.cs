@@ -16,6 +16,7 @@ internal sealed unsafe class SoundDevice : IDisposable
     public SoundDevice(Mixer mixer, Log log)
     {
         (_mixer, _log) = (new(mixer), log);
+        HushAlsa();
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Channels, freq = AudioClip.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<Mixer>.ToIntPtr(_mixer));
@@ -45,6 +46,19 @@ internal sealed unsafe class SoundDevice : IDisposable
             GCHandle<Mixer>.FromIntPtr(mixer).Target.Mix(new(chunk, ChunkSamples));
             SDL_PutAudioStreamData(stream, (nint)chunk, ChunkSamples * sizeof(float));
         }
+    }
+
+    // On a Linux machine without a sound card, ALSA would print a page of its own before our one warning.
+    private static void HushAlsa()
+    {
+        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libasound.so.2", out nint alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out nint setHandler))
+        {
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+        }
+
+        [UnmanagedCallersOnly]
+        static void Ignore() { }
     }
 
     private void FallSilent(string reason)

@@ -19,7 +19,7 @@ internal sealed class TutorialOverlays : Screen
         Tapping = tapping.Owner;
 
         Zooming = Layer("Zoom tutorial").Hidden().With(
-            Lesson(Glyph(Picture.Zoom, Look.Violet, 52), "Scroll or pinch to zoom", "Drag to move around the board")).Owner;
+            Lesson(Glyph(Picture.Zoom, Look.Violet, 52), "Scroll or pinch to zoom", "Drag an empty spot to move around")).Owner;
     }
 
     private static Vector3? MiddleOfFirstLine(LevelAsset? level)

@@ -9,7 +9,8 @@ unsafe
     SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO);
     var window = SDL_CreateWindow("Bare window", 720, 960, 0);
     var pixels = SDL_GetWindowSurface(window);
-    using var surface = SKSurface.Create(new(pixels->w, pixels->h, SKColorType.Bgra8888), pixels->pixels, pixels->pitch);
+    using var surface = SKSurface.Create(
+        new(pixels->w, pixels->h, SKColorType.Bgra8888), pixels->pixels, pixels->pitch);
     using var stroke = new SKPaint { Color = SKColors.Gold, IsAntialias = true, StrokeWidth = 12 };
     surface.Canvas.Clear(new SKColor(0xFFFFF8EC));
     surface.Canvas.DrawLine(100, 100, 620, 860, stroke);

@@ -40,7 +40,8 @@ internal static class CommandLine
     }
 
     private static string UsersDataFolder() => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "brelloway");
 
     private static string ParseFolder(ArgumentResult given)

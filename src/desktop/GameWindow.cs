@@ -114,7 +114,10 @@ internal sealed unsafe class GameWindow : IDisposable
         float scale = Math.Max(SDL_GetDisplayContentScale(display), 1);
         SDL_Rect room;
         if (SDL_GetDisplayUsableBounds(display, &room))
-            scale = Math.Min(scale, Math.Min(room.w / Viewport.LayoutSize.X, (room.h - FrameAllowance) / Viewport.LayoutSize.Y));
+        {
+            var fit = new Vector2(room.w, room.h - FrameAllowance) / Viewport.LayoutSize;
+            scale = Math.Min(scale, Math.Min(fit.X, fit.Y));
+        }
 
         int quarter = (int)(Viewport.LayoutSize.Y * scale / 4);
         return new(3 * quarter, 4 * quarter);

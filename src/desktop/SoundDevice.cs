@@ -3,7 +3,9 @@ using System.Runtime.InteropServices;
 
 namespace Quorvane.Brelloway.Desktop;
 
-/// <summary>Plays what the mixer makes on the default device. Without one, the game runs silently after one warning.</summary>
+/// <summary>
+/// Plays what the mixer makes on the default device. Without one, the game runs silently after one warning.
+/// </summary>
 internal sealed unsafe class SoundDevice : IDisposable
 {
     private const int Channels = 2;
@@ -17,9 +19,10 @@ internal sealed unsafe class SoundDevice : IDisposable
     {
         (_mixer, _log) = (new(mixer), log);
         HushAlsa();
+        nint handle = GCHandle<Mixer>.ToIntPtr(_mixer);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Channels, freq = AudioClip.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-            _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<Mixer>.ToIntPtr(_mixer));
+            _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, handle);
         if (_stream is null || !SDL_ResumeAudioStreamDevice(_stream))
             FallSilent($"No sound device can be opened ({SDL_GetError()})");
     }
@@ -58,7 +61,8 @@ internal sealed unsafe class SoundDevice : IDisposable
         }
 
         [UnmanagedCallersOnly]
-        static void Ignore() { }
+        static void Ignore()
+        { }
     }
 
     private void FallSilent(string reason)

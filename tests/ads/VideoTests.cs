@@ -14,7 +14,8 @@ public class VideoTests
 
         Assert.Equal(["Video"], game.Panels);
         Assert.Contains("Reward in 1", game.TextsShown);
-        Assert.Equal((stoppedAt, new(1, 0), true, true), (game.HeadOf('a'), game.HeadOf('b'), GameMode.IsPlay, game.Ear.IsPaused));
+        Assert.Equal((stoppedAt, new(1, 0)), (game.HeadOf('a'), game.HeadOf('b')));
+        Assert.True(GameMode.IsPlay && game.Ear.IsPaused);
 
         game.Click("Close video").Wait(seconds: 3);
         Assert.Equal(["HUD", "Buy hint"], game.Panels);
@@ -37,7 +38,8 @@ public class VideoTests
     [Theory]
     [InlineData(nameof(VideoFate.Watched), 1, 2, "Reward granted to player.")]
     [InlineData(nameof(VideoFate.ClosedEarly), 0, 1, "Rewarded ad paid 7 EUR.")]
-    [InlineData(nameof(VideoFate.FailsToOpen), 0, 1, "Rewarded ad failed to open full screen content with error: broken")]
+    [InlineData(
+        nameof(VideoFate.FailsToOpen), 0, 1, "Rewarded ad failed to open full screen content with error: broken")]
     [InlineData(nameof(VideoFate.FailsToLoad), 0, 2, "Rewarded ad failed to load: no fill")]
     public void Only_a_watched_video_rewards(string fate, int rewards, int loads, string logged)
     {

@@ -8,7 +8,7 @@ public sealed class SoundManagerTests : IDisposable
     public SoundManagerTests() => _sound = _bench.Add(new SoundManager
     {
         soundEffectPoolSize = 2,
-        soundEffects = [Row("tick", volume: 0.5f), Row("tick"), new() { id = "clipless" }, null],
+        soundEffects = [Row("tick", volume: 0.5f), Row("tick"), new() { id = "mute" }, null],
         musicTracks = [Row("day", volume: 0.5f), Row("night")],
     });
 
@@ -19,7 +19,7 @@ public sealed class SoundManagerTests : IDisposable
     [Fact]
     public void Bad_rows_and_bad_ids_warn_and_play_nothing()
     {
-        Assert.All((string[])["", "Tick", "clipless"], id => Assert.Null(_sound.PlaySound(id)));
+        Assert.All((string[])["", "Tick", "mute"], id => Assert.Null(_sound.PlaySound(id)));
 
         Assert.Equal(
             [
@@ -27,7 +27,7 @@ public sealed class SoundManagerTests : IDisposable
                 "[SoundManager] Initialized 1 sound effects and 2 music tracks.",
                 "[SoundManager] Sound ID is null or empty.",
                 "[SoundManager] Sound effect 'Tick' not found in database. Make sure it's assigned in the Inspector.",
-                "[SoundManager] Sound effect 'clipless' not found in database. Make sure it's assigned in the Inspector.",
+                "[SoundManager] Sound effect 'mute' not found in database. Make sure it's assigned in the Inspector.",
             ],
             _bench.Logged);
     }
@@ -116,6 +116,10 @@ public sealed class SoundManagerTests : IDisposable
         Assert.Same(_sound, SoundManager.Instance);
     }
 
-    private static AudioClipEntry Row(string id, float volume = 1) =>
-        new() { id = id, clip = AudioClip.FromSamples(id, new float[AudioClip.SampleRate / 2], 1), volumeMultiplier = volume };
+    private static AudioClipEntry Row(string id, float volume = 1) => new()
+    {
+        id = id,
+        clip = AudioClip.FromSamples(id, new float[AudioClip.SampleRate / 2], channels: 1),
+        volumeMultiplier = volume,
+    };
 }

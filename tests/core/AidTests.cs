@@ -35,7 +35,9 @@ public class AidTests
             . . . b c
             """, Stocked).Click("Grid").Click("Grid");
         List<Vector3[]> Guides() =>
-            [.. game.Scene.FindAll<PolylineRenderer>().Where(r => r.Owner.Name == "FacingLine_1").Select(r => r.Points.ToArray())];
+            game.Scene.FindAll<PolylineRenderer>()
+                .FindAll(renderer => renderer.Owner.Name == "FacingLine_1")
+                .ConvertAll(guide => guide.Points.ToArray());
 
         Assert.Equal([[new(-81, 0.5f, 0), new(79, 0.5f, 0)], [new(1, -79.5f, 0), new(1, 80.5f, 0)]], Guides());
         game.Tap('b').Wait(seconds: 1);

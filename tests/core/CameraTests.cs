@@ -4,9 +4,11 @@ public class CameraTests
 {
     private static readonly Vector2 Corner = new(40, 200);
 
-    private static TestGame At(int levelIndex) =>
-        TestGame.Playing(Enumerable.Repeat(Sketch.Level(Boards.OneLine, camSize: 20), 6), new() { ["LevelIndex"] = levelIndex })
-            .Wait(seconds: 2);
+    private static TestGame At(int levelIndex)
+    {
+        var levels = Enumerable.Repeat(Sketch.Level(Boards.OneLine, camSize: 20), 6);
+        return TestGame.Playing(levels, new() { ["LevelIndex"] = levelIndex }).Wait(seconds: 2);
+    }
 
     [Fact]
     public void On_the_first_five_levels_the_camera_is_fixed()

@@ -11,7 +11,8 @@ public class LevelFlowTests
 
         Assert.Equal(2, game.Lines.Count);
         Assert.All(game.Lines, line => Assert.All(line.nodes, dot => Assert.Same(line, dot.occupant)));
-        Assert.All(game.Scene.FindAll<Dot>(), dot => Assert.Equal(!dot.IsFree, dot.Owner.Require<SpriteRenderer>().IsEnabled));
+        Assert.All(
+            game.Scene.FindAll<Dot>(), dot => Assert.Equal(!dot.IsFree, dot.Owner.Require<SpriteRenderer>().IsEnabled));
         Assert.Empty(game.Complaints);
     }
 
@@ -55,7 +56,10 @@ public class LevelFlowTests
 
         Assert.Equal(LevelState.Completed, game.State);
         Assert.Equal(
-            ["[LevelManager] ArrowLineDef has <2 points; skipped.", "[LevelManager] Missing Dot at (3, 0); skipping this ArrowLine."],
+            [
+                "[LevelManager] ArrowLineDef has <2 points; skipped.",
+                "[LevelManager] Missing Dot at (3, 0); skipping this ArrowLine.",
+            ],
             game.Complaints.Distinct());
     }
 

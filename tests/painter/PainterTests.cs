@@ -21,7 +21,8 @@ public class PainterTests
 
         game.Paint([.. dragged.Split(' ').Select(xy => new GridPoint(xy[0] - '0', xy[1] - '0'))]);
 
-        Assert.Equal(painted, string.Join(' ', game.Lines.Skip(1).SelectMany(line => line.nodes).Select(d => $"{d.G.X}{d.G.Y}")));
+        var dots = game.Lines.Skip(1).SelectMany(line => line.nodes);
+        Assert.Equal(painted, string.Join(' ', dots.Select(dot => $"{dot.G.X}{dot.G.Y}")));
     }
 
     [Fact]

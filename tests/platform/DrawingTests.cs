@@ -12,7 +12,7 @@ public class DrawingTests
         Action[] changes =
         [
             () => game.Click("Themes"),
-            () => game.ClickAt(TestGame.CentreOf(game.ReachableButtons.Last(b => b.Owner.Name == "Buy or use"))),
+            () => game.ClickTile(5),
             () => game.Click("Close").Click("Play"),
             () => game.Click("Hint"),
             () => game.Tap('a'),

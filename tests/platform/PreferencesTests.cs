@@ -20,7 +20,8 @@ public sealed class PreferencesTests : IDisposable
 
         using var reopened = Open(_folder.Root);
         var read = new Preferences(reopened);
-        Assert.Equal((12, 0.3f, 5), (read.ReadInt("Coins"), read.ReadFloat("MusicVolume", 1), read.ReadInt("Other", 5)));
+        Assert.Equal(
+            (12, 0.3f, 5), (read.ReadInt("Coins"), read.ReadFloat("MusicVolume", 1), read.ReadInt("Other", 5)));
         Assert.Empty(_rig.Complaints);
     }
 

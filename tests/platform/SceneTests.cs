@@ -19,7 +19,10 @@ public sealed class SceneTests : IDisposable
         _bench.Step();
 
         Assert.Equal(
-            ["a starts", "doomed starts", "a frame", "doomed frame", "late created", "task", "late starts", "doomed destroyed"],
+            [
+                "a starts", "doomed starts", "a frame", "doomed frame",
+                "late created", "task", "late starts", "doomed destroyed",
+            ],
             _events);
     }
 

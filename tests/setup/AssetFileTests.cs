@@ -17,7 +17,8 @@ public class AssetFileTests
     }
 
     [Theory]
-    [InlineData("levels/002.json", "{\n\"arrows\": [{\"path\": [[0, 1.5]]}]}", "line 2: a path point needs two integers")]
+    [InlineData(
+        "levels/002.json", "{\n\"arrows\": [{\"path\": [[0, 1.5]]}]}", "line 2: a path point needs two integers")]
     [InlineData("levels/002.json", """{"grid": {"wid""", "cut short")]
     [InlineData("levels/002.json", """{"grid": {"width": "wide"}}""", "grid.width holds the wrong kind")]
     [InlineData("levels/002.json", """{"grid": null}""", "grid holds the wrong kind")]
@@ -33,7 +34,8 @@ public class AssetFileTests
     [InlineData("audio/arrow.ogg", "noise", "not an Ogg file")]
     [InlineData("audio/music1.ogg", "OggS, and no more", "cut short")]
     [InlineData("audio/block.ogg", null, "missing")]
-    public void A_damaged_file_is_named_with_the_reason_and_the_game_goes_on(string file, string? content, string reason)
+    public void A_damaged_file_is_named_with_the_reason_and_the_game_goes_on(
+        string file, string? content, string reason)
     {
         using var folder = TempFolder.CopyOf(GameAssets.ShippedFolder);
         File.Delete(folder[file]);

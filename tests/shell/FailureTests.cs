@@ -22,7 +22,8 @@ public class FailureTests
     [InlineData("All lives", 0, 3, 3, LevelState.Playing)]
     [InlineData("Watch for one life", 50, 1, 3, LevelState.Playing)]
     [InlineData("Main menu", 50, 3, 2, LevelState.NotStarted)]
-    public void Retries_keep_the_board_and_the_menu_rebuilds_it(string button, int coins, int lives, int head, LevelState state)
+    public void Retries_keep_the_board_and_the_menu_rebuilds_it(
+        string button, int coins, int lives, int head, LevelState state)
     {
         using var game = Lost(coins: 50).Wait(seconds: 2).Click(button).Wait(seconds: 6);
 

@@ -2,7 +2,8 @@ namespace Quorvane.Brelloway.Tests;
 
 public class WinTests
 {
-    private static LevelAsset[] TwoLevels => [Sketch.Level(Boards.OneLine, coins: 10), Sketch.Level(Boards.Blocked, coins: 30)];
+    private static LevelAsset[] TwoLevels =>
+        [Sketch.Level(Boards.OneLine, coins: 10), Sketch.Level(Boards.Blocked, coins: 30)];
 
     [Fact]
     public void A_win_pauses_then_offers_the_reward_and_progress_survives_a_restart()
@@ -52,7 +53,7 @@ public class WinTests
     {
         using var game = new TestGame(TwoLevels).Click("Themes").Press(Key.Space).Wait(seconds: 0.5);
 
-        game.ClickAt(TestGame.CentreOf(game.ReachableButtons.First(b => b.Owner.Name == "Buy or use"))).Wait(seconds: 3);
+        game.ClickTile(0).Wait(seconds: 3);
 
         Assert.Equal(["Shop"], game.Panels);
     }
@@ -94,7 +95,8 @@ public class WinTests
     [InlineData(LevelDifficulty.Hard, "Hard")]
     [InlineData(LevelDifficulty.VeryHard, "VeryHard")]
     [InlineData((LevelDifficulty)7, "7")]
-    public void The_difficulty_is_named_and_easy_to_read_on_the_menu_and_the_HUD(LevelDifficulty difficulty, string name)
+    public void The_difficulty_is_named_and_easy_to_read_on_the_menu_and_the_HUD(
+        LevelDifficulty difficulty, string name)
     {
         var level = Sketch.Level(Boards.OneLine);
         level.levelDifficulty = difficulty;

@@ -1,6 +1,8 @@
 namespace Quorvane.Brelloway.Tests;
 
-/// <summary>The world outside a scene, on the test bench: a seeded generator, an ear, a log and a store in memory.</summary>
+/// <summary>
+/// The world outside a scene, on the test bench: a seeded generator, an ear, a log and a store in memory.
+/// </summary>
 internal class Rig
 {
     public Rig(MemoryStorage? saved = null)

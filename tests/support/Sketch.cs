@@ -1,6 +1,8 @@
 namespace Quorvane.Brelloway.Tests;
 
-/// <summary>Levels drawn in text: a letter for each line, its capital for the head, a full stop for a free dot.</summary>
+/// <summary>
+/// Levels drawn in text: a letter for each line, its capital for the head, a full stop for a free dot.
+/// </summary>
 internal static class Sketch
 {
     private static readonly GridPoint[] Steps = [new(1, 0), new(-1, 0), new(0, 1), new(0, -1)];
@@ -9,21 +11,18 @@ internal static class Sketch
     public static LevelAsset Level(string sketch, int coins = 10, float camSize = 8)
     {
         var rows = sketch.Split('\n').Reverse().Select(row => row.Replace(" ", "")).ToArray();
-        var cells = rows.SelectMany((row, y) => row.Select((mark, x) => (At: new GridPoint(x, y), Mark: mark))).ToList();
+        var marked = rows.SelectMany((row, y) => row.Select((mark, x) => (At: new GridPoint(x, y), Mark: mark)))
+            .ToLookup(cell => cell.Mark, cell => cell.At);
         var size = new Vector2(rows[0].Length, rows.Length);
         return new()
         {
             grid = new() { width = (int)size.X, height = (int)size.Y, origin = (Vector2.One - size) / 2 },
             camSize = camSize,
             coinsEarned = coins,
-            arrows =
-            [
-                .. cells.Where(cell => char.IsUpper(cell.Mark)).OrderBy(head => head.Mark).Select(head => new ArrowLineDef
-                {
-                    path = PathTo([head.At], [.. cells.Where(c => c.Mark == char.ToLower(head.Mark)).Select(c => c.At)]),
-                }),
-            ],
+            arrows = [.. marked.Select(cells => cells.Key).Where(char.IsUpper).Order().Select(Line)],
         };
+
+        ArrowLineDef Line(char head) => new() { path = PathTo([.. marked[head]], [.. marked[char.ToLower(head)]]) };
     }
 
     private static List<GridPoint>? PathTo(List<GridPoint> path, List<GridPoint> body) => body.Count == 0

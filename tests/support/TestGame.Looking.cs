@@ -4,7 +4,9 @@ namespace Quorvane.Brelloway.Tests;
 internal sealed partial class TestGame
 {
     private static readonly string[] PanelNames =
-        ["Main menu", "HUD", "Level complete", "Level failed", "Shop", "Buy hint", "Buy grid", "Settings panel", "Video"];
+    [
+        "Main menu", "HUD", "Level complete", "Level failed", "Shop", "Buy hint", "Buy grid", "Settings panel", "Video",
+    ];
 
     public LevelManager Flow => One<LevelManager>();
 
@@ -54,5 +56,6 @@ internal sealed partial class TestGame
 
     public Vector2 PixelOf(GridPoint dot) => Camera.PixelOf(Board.GridToWorld(dot));
 
-    public int CountShown(string objectName) => Scene.Root.Descendants().Count(o => o.Name == objectName && o.IsShownInScene);
+    public int CountShown(string objectName) =>
+        Scene.Root.Descendants().Count(o => o.Name == objectName && o.IsShownInScene);
 }

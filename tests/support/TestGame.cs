@@ -12,7 +12,8 @@ internal sealed partial class TestGame : Rig, IDisposable
     private List<ArrowLine>? _levelLines;
 
     /// <summary>Launches the game, and leaves it at the main menu with a video loaded.</summary>
-    public TestGame(IEnumerable<LevelAsset> levels, MemoryStorage? saved = null, IAdService? ads = null, GameAssets? assets = null)
+    public TestGame(
+        IEnumerable<LevelAsset> levels, MemoryStorage? saved = null, IAdService? ads = null, GameAssets? assets = null)
         : base(saved)
     {
         Stage = GameScene.Create(Services, (assets ?? Shipped) with { Levels = [.. levels] }, ads);
@@ -69,6 +70,10 @@ internal sealed partial class TestGame : Rig, IDisposable
 
     /// <summary>Clicks a button that a player could reach, and lets the hand come to rest.</summary>
     public TestGame Click(string button) => ClickAt(CentreOf(Button(button))).Wait(PauseBetweenClicks);
+
+    /// <summary>Clicks the button of a tile in the shop.</summary>
+    public TestGame ClickTile(int index) =>
+        ClickAt(CentreOf(ReachableButtons.FindAll(button => button.Owner.Name == "Buy or use")[index]));
 
     public TestGame Press(Key key)
     {

@@ -14,7 +14,7 @@ public class ThemeTests
         var saved = new MemoryStorage { ["Coins"] = ForSale.price };
         using (var game = new TestGame(SmallThenLarge, saved).Click("Themes"))
         {
-            ClickTile(game, 1);
+            game.ClickTile(1);
 
             Assert.Equal((0, 1), (game.Coins, saved[$"Theme_Purchased_{ForSale.Name}"]));
             Assert.Equal(["USE", "USE ✓"], Tiles(game)[..2]);
@@ -33,7 +33,7 @@ public class ThemeTests
     {
         using var game = new TestGame(SmallThenLarge, new() { ["Coins"] = ForSale.price - 1 }).Click("Themes");
 
-        ClickTile(game, 1);
+        game.ClickTile(1);
         game.One<ThemeShopManager>().UseTheme(ForSale);
 
         Assert.Equal((ForSale.price - 1, Starting), (game.Coins, game.One<ThemeManager>().GetActiveTheme()));
@@ -83,9 +83,6 @@ public class ThemeTests
         Assert.Equal(TestGame.Shipped.Themes.Count, Tiles(game.Step()).Length);
         Assert.Equal(["USE ✓", "USE"], Tiles(game)[..2]);
     }
-
-    private static void ClickTile(TestGame game, int index) =>
-        game.ClickAt(TestGame.CentreOf(Assert.IsType<Button>(game.Scene.FindAll<ThemeShopItemUI>()[index].purchaseButton)));
 
     private static string[] Tiles(TestGame game) =>
     [

@@ -3,7 +3,9 @@ using Xunit.Abstractions;
 
 namespace Quorvane.Brelloway.Tests;
 
-/// <summary>A seeded random player. A failure shrinks to a short list of moves, and names the seed that repeats it.</summary>
+/// <summary>
+/// A seeded random player. A failure shrinks to a short list of moves, and names the seed that repeats it.
+/// </summary>
 public class RandomPlayTests(ITestOutputHelper output)
 {
     private const int MovesPerPlay = 250;
@@ -14,8 +16,10 @@ public class RandomPlayTests(ITestOutputHelper output)
     {
         int moves = Setting("BRELLOWAY_RANDOM_MOVES", fallback: 10_000);
         var seeds = new PCG(1, (ulong)Setting("BRELLOWAY_RANDOM_SEED", fallback: 1));
-        var move = Gen.Select(Gen.Enum<MoveKind>(), Gen.Int[0, 999], Gen.Int[0, 999], (kind, a, b) => new Move(kind, a, b));
-        var plays = Gen.Select(Gen.Int[0, RandomPlayer.Levels.Length - 1], Gen.Int[0, 400], Gen.Bool, move.Array[0, MovesPerPlay]);
+        var move = Gen.Select(
+            Gen.Enum<MoveKind>(), Gen.Int[0, 999], Gen.Int[0, 999], (kind, a, b) => new Move(kind, a, b));
+        var plays = Gen.Select(
+            Gen.Int[0, RandomPlayer.Levels.Length - 1], Gen.Int[0, 400], Gen.Bool, move.Array[0, MovesPerPlay]);
         int made = 0, wins = 0;
 
         while (made < moves)

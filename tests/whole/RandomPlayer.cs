@@ -16,13 +16,11 @@ internal readonly record struct Move(MoveKind Kind, int A, int B)
 internal sealed class RandomPlayer : IDisposable
 {
     /// <summary>Small boards of several sizes, so that wins and failures are common and loads move the dots.</summary>
+    private static readonly string[] Sketches =
+        [Boards.Blocked, "a A . . .\n. . . . .\n. . . b B", Boards.OneLine, "a A b B c C d D\n. . . . . . . ."];
+
     public static readonly LevelAsset[] Levels =
-    [
-        .. Enumerable.Range(0, 8).Select(i => Sketch.Level(
-            ((string[])[Boards.Blocked, "a A . . .\n. . . . .\n. . . b B", Boards.OneLine, "a A b B c C d D\n. . . . . . . ."])[i % 4],
-            coins: 11 + 2 * i,
-            camSize: 8 + i)),
-    ];
+        [.. Enumerable.Range(0, 8).Select(i => Sketch.Level(Sketches[i % 4], coins: 11 + 2 * i, camSize: 8 + i))];
 
     private static readonly string[] FivePanels = ["Main menu", "HUD", "Level complete", "Level failed", "Shop"];
 
@@ -33,7 +31,8 @@ internal sealed class RandomPlayer : IDisposable
 
     public RandomPlayer(int level, int coins, bool hasRealVideos)
     {
-        _game = new(Levels, new() { ["LevelIndex"] = level, ["Coins"] = _coins = coins }, hasRealVideos ? null : _scriptedAds);
+        _game = new(
+            Levels, new() { ["LevelIndex"] = level, ["Coins"] = _coins = coins }, hasRealVideos ? null : _scriptedAds);
         _game.Flow.onLevelWin += () => (Wins, _rewardOwed) = (Wins + 1, _game.Flow.winCoinAmount);
         _game.Shell.OnCoinsChanged += CheckPayment;
     }
@@ -47,9 +46,10 @@ internal sealed class RandomPlayer : IDisposable
 
         var preferences = _game.Services.Preferences;
         Assert.True(_game.Coins >= 0 && preferences.ReadInt("HintCount") >= 0 && preferences.ReadInt("GridCount") >= 0);
-        Assert.True(_game.Panels.Intersect(FivePanels).ToArray() is [_] or ["HUD", "Level complete"] || _game.Panels is ["Video"],
-            $"Showing together: {string.Join(", ", _game.Panels)}");
-        Assert.DoesNotContain(_game.Scene.FindAll<Dot>(), dot => dot.occupant.IsLive() && !dot.occupant.nodes.Contains(dot));
+        var shown = Array.FindAll(FivePanels, name => _game.Scene.Canvas().Owner.FindChild(name)?.IsShown == true);
+        Assert.True(shown is [_] or ["HUD", "Level complete"], $"Showing together: {string.Join(", ", shown)}");
+        Assert.DoesNotContain(
+            _game.Scene.FindAll<Dot>(), dot => dot.occupant.IsLive() && !dot.occupant.nodes.Contains(dot));
     }
 
     /// <summary>Gets back to a board in play as a player would, but without the HUD's own way out.</summary>
@@ -60,8 +60,11 @@ internal sealed class RandomPlayer : IDisposable
             _game.Wait(seconds: 3.5);
             if (GameMode.IsDraw)
                 _game.Press(Key.H);
-            if (_game is { Panels: ["HUD"], State: LevelState.Playing, LivesShown: > 0, Flow.arrowsParent.Children.Count: > 0 })
+            if (_game is { Panels: ["HUD"], State: LevelState.Playing, LivesShown: > 0 }
+                && _game.Flow.arrowsParent?.Children.Count > 0)
+            {
                 return;
+            }
 
             var way = _game.ReachableButtons.Find(button => button.Owner.Name is "Close" or "Next" or "Play"
                 || (button.Owner.Name == "Main menu" && _game.Panels is ["Level failed"]));

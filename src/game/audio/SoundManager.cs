@@ -68,12 +68,12 @@ public sealed partial class SoundManager : Component
     /// <summary>None, after a warning, when the table has no such row.</summary>
     private AudioClipEntry? LookUp(Dictionary<string, AudioClipEntry> table, string? id, string idName, string rowName)
     {
-        if (string.IsNullOrEmpty(id))
-            Log.Warning($"[SoundManager] {idName} is null or empty.");
-        else if (table.TryGetValue(id, out var row))
+        if (id is not null && table.TryGetValue(id, out var row))
             return row;
-        else
-            Log.Warning($"[SoundManager] {rowName} '{id}' not found in database. Make sure it's assigned in the Inspector.");
+
+        Log.Warning(string.IsNullOrEmpty(id)
+            ? $"[SoundManager] {idName} is null or empty."
+            : $"[SoundManager] {rowName} '{id}' not found in database. Make sure it's assigned in the Inspector.");
         return null;
     }
 }

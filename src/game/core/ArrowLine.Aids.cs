@@ -7,7 +7,9 @@ public sealed partial class ArrowLine
     /// <summary>Draws the line's guide; with none, the line never shows one.</summary>
     public ArrowFacingLines? arrowFacingLines { get; init; }
 
-    /// <summary>Whether the way ahead is clear to an edge that is near: within the line's length, or eight cells.</summary>
+    /// <summary>
+    /// Whether the way ahead is clear to an edge that is near: within the line's length, or eight cells.
+    /// </summary>
     public bool CanBeRemove() => IsClearToEdgeWithin(Math.Max(nodes.Count, ShortestScan));
 
     /// <summary>Whether the way ahead is clear to the edge, however far that is.</summary>

@@ -9,7 +9,9 @@ public sealed partial class ArrowLine
     /// <summary>A run is under way: its next step is pending.</summary>
     public bool isMoving { get; private set; }
 
-    /// <summary>The taps that came during the run. They are only counted: a second run would cost a second life.</summary>
+    /// <summary>
+    /// The taps that came during the run. They are only counted: a second run would cost a second life.
+    /// </summary>
     public int queuedSteps { get; private set; }
 
     public void TryAdvance()

@@ -2,7 +2,9 @@ namespace Quorvane.Brelloway;
 
 public sealed partial class CameraController
 {
-    /// <summary>A finger that moves no more pixels than this in a frame does not pan, so a tap can't nudge the view.</summary>
+    /// <summary>
+    /// A finger that moves no more pixels than this in a frame does not pan, so a tap can't nudge the view.
+    /// </summary>
     private const float TouchPanThreshold = 10;
 
     /// <summary>The world point under the pointer at the last sample of the drag.</summary>

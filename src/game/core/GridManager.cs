@@ -57,7 +57,9 @@ public sealed partial class GridManager : Component
 
     public Dot? GetDotByGrid(GridPoint g) => dotByGrid.GetValueOrDefault(g);
 
-    /// <summary>The nearest dot that is closer than <paramref name="maxDist"/>; among equals, the earlier child.</summary>
+    /// <summary>
+    /// The nearest dot that is closer than <paramref name="maxDist"/>; among equals, the earlier child.
+    /// </summary>
     public Dot? GetNearestDotFromWorld(Vector3 w, float maxDist)
     {
         Dot? found = null;

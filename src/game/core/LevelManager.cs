@@ -47,13 +47,17 @@ public sealed partial class LevelManager : Component
 
     public TutorialManager? tutorialManager { get; init; }
 
-    /// <summary>When set, the active theme's line template replaces <see cref="arrowLinePrefab"/> at start-up.</summary>
+    /// <summary>
+    /// When set, the active theme's line template replaces <see cref="arrowLinePrefab"/> at start-up.
+    /// </summary>
     public CurrentTheme? currentThemeAsset { get; init; }
 
     /// <summary>The seconds between two steps of every spawned line's exit slide.</summary>
     public float moveSpeedForStep { get; init; } = 0.1f;
 
-    /// <summary>The stored index into <see cref="levels"/>. A win advances it before the next level is loaded.</summary>
+    /// <summary>
+    /// The stored index into <see cref="levels"/>. A win advances it before the next level is loaded.
+    /// </summary>
     public int currentLevelIndex
     {
         get => Preferences.ReadInt(LEVEL_INDEX_KEY);

@@ -6,8 +6,9 @@ public sealed partial class ArrowLineRuntimePainterL
     private bool PointerDownThisFrame() =>
         Input.Touches is [var first, ..] ? first.Phase == PointerPhase.Began : Input.MouseWentDown;
 
-    private bool PointerHeld() =>
-        Input.Touches is [var first, ..] ? first.Phase is PointerPhase.Moved or PointerPhase.Stationary : Input.MouseIsDown;
+    private bool PointerHeld() => Input.Touches is [var first, ..]
+        ? first.Phase is PointerPhase.Moved or PointerPhase.Stationary
+        : Input.MouseIsDown;
 
     private bool PointerUpThisFrame() => Input.Touches is [var first, ..] ? first.IsOver : Input.MouseWentUp;
 

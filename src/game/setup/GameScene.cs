@@ -38,7 +38,7 @@ public static partial class GameScene
         {
             levels = [.. assets.Levels],
             uiManager = shell,
-            cameraController = AddCameraController(scenery),
+            cameraController = scenery.Camera.Owner.Add(CameraControls(scenery)),
             tutorialManager = Add(new TutorialManager
             {
                 tutorial1 = screens.Tutorials.Tapping,
@@ -62,7 +62,8 @@ public static partial class GameScene
         Add(new AdsManager(adService) { projectSetupData = new() });
         Add(new ArrowLineRuntimePainterL
         {
-            arrowLinePrefab = new("Painted line", copy => (currentTheme.ActiveTheme?.arrowPrefab ?? plainLine).BuildOn(copy)),
+            arrowLinePrefab = new(
+                "Painted line", copy => (currentTheme.ActiveTheme?.arrowPrefab ?? plainLine).BuildOn(copy)),
             previewLine = scene.Root.CreateChild("Painter preview").Add(new PolylineRenderer()),
         });
 
@@ -83,12 +84,12 @@ public static partial class GameScene
         return copy.Add(new Dot());
     });
 
-    private static CameraController AddCameraController(Scenery scenery) => scenery.Camera.Owner.Add(new CameraController
+    private static CameraController CameraControls(Scenery scenery) => new()
     {
         background = scenery.Backdrop.Owner,
         zoomSpeed = 2.5f,
         scrollWheelSensitivity = 1.5f,
         panLimitMin = new(-PanLimit),
         panLimitMax = new(PanLimit),
-    });
+    };
 }

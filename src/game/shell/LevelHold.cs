@@ -14,7 +14,9 @@ internal static class LevelHold
         return previous;
     }
 
-    /// <summary>Lines go on sliding under a panel, so a win or a failure may have come meanwhile. That one stands.</summary>
+    /// <summary>
+    /// Lines go on sliding under a panel, so a win or a failure may have come meanwhile. That one stands.
+    /// </summary>
     public static void End(LevelState holding, LevelState previous)
     {
         if (LevelManager.Instance.IsLive() && LevelManager.Instance.levelState == holding)

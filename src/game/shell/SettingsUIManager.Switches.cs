@@ -20,7 +20,9 @@ public sealed partial class SettingsUIManager
     public Color musicToggleOnColor { get; init; } = DefaultOnColor;
     public Color musicToggleOffColor { get; init; } = DefaultOffColor;
 
-    /// <summary>Stored only: a knob jumps to its place, and for the same reason no redraw reads its <c>animate</c>.</summary>
+    /// <summary>
+    /// Stored only: a knob jumps to its place, and for the same reason no redraw reads its <c>animate</c>.
+    /// </summary>
     public float toggleAnimationDuration { get; init; } = 0.2f;
 
     private void InitializeToggles()

@@ -42,7 +42,8 @@ public sealed partial class UiManager
             coin.Find<CoinFlight>()?.Launch(startRectTransform, target, delay, animationDuration);
 
             // The task is ours and not the panel's, so the coin goes on time even when the panel closes first.
-            StartTask(DestroyCoinAfterDelay(coin, delay + Scene.Random.Between(0, MostExtraLifetime) + animationDuration));
+            float lifetime = delay + Scene.Random.Between(0, MostExtraLifetime) + animationDuration;
+            StartTask(DestroyCoinAfterDelay(coin, lifetime));
         }
     }
 }

@@ -33,7 +33,9 @@ public sealed class ThemeManager : Component
             currentThemeAsset.ActiveTheme = theme;
     }
 
-    /// <summary>Ends by reloading the level, since a line takes its template and its colour only when it is spawned.</summary>
+    /// <summary>
+    /// Ends by reloading the level, since a line takes its template and its colour only when it is spawned.
+    /// </summary>
     public void ApplyTheme(ThemeData? theme)
     {
         if (theme is null)

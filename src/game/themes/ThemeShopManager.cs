@@ -14,7 +14,8 @@ public sealed partial class ThemeShopManager : Component
     /// <summary>Applies the themes. None means the first in the scene.</summary>
     public ThemeManager? themeManager { get; set; }
 
-    public bool IsThemePurchased(ThemeData? theme) => theme is not null && Preferences.ReadInt(GetPurchaseKey(theme)) == 1;
+    public bool IsThemePurchased(ThemeData? theme) =>
+        theme is not null && Preferences.ReadInt(GetPurchaseKey(theme)) == 1;
 
     public void MarkThemeAsPurchased(ThemeData? theme)
     {
@@ -56,7 +57,8 @@ public sealed partial class ThemeShopManager : Component
         uiManager.SpendCoins(theme.price);
         MarkThemeAsPurchased(theme);
         TileOf(theme)?.UpdatePurchaseStatus(true);
-        Log.Information($"[ThemeShopManager] Successfully purchased theme '{theme.themeName}' for {theme.price} coins.");
+        Log.Information(
+            $"[ThemeShopManager] Successfully purchased theme '{theme.themeName}' for {theme.price} coins.");
         return true;
     }
 

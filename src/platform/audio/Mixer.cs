@@ -3,7 +3,9 @@ namespace Quorvane.Brelloway.Platform;
 /// <summary>Sums the playing voices for a sound device. Without a device to pull from it, it does nothing.</summary>
 public sealed class Mixer : ISoundOutput
 {
-    /// <summary>Above this level the sum is bent smoothly towards full scale, so that a crowd of sounds never clips.</summary>
+    /// <summary>
+    /// Above this level the sum is bent smoothly towards full scale, so that a crowd of sounds never clips.
+    /// </summary>
     private const float Knee = 0.8f;
 
     // Replaced whole by the game's thread and only read by the device's, so neither ever waits for the other.

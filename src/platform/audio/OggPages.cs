@@ -2,7 +2,9 @@ using System.Buffers.Binary;
 
 namespace Quorvane.Brelloway.Platform;
 
-/// <summary>Checks an Ogg file's framing, so that damage shows when it is loaded and not halfway through the music.</summary>
+/// <summary>
+/// Checks an Ogg file's framing, so that damage shows when it is loaded and not halfway through the music.
+/// </summary>
 internal static class OggPages
 {
     private const int FlagsAt = 5, ChecksumAt = 22, SegmentCountAt = 26, HeaderLength = 27;

@@ -14,7 +14,9 @@ public sealed class Voice(AudioClip clip)
 
     public bool IsPaused { get; set; }
 
-    /// <summary>Adds the next stretch of the clip to interleaved stereo, using a scratch buffer at least as long.</summary>
+    /// <summary>
+    /// Adds the next stretch of the clip to interleaved stereo, using a scratch buffer at least as long.
+    /// </summary>
     internal void MixInto(Span<float> stereo, Span<float> scratch)
     {
         int frames = stereo.Length / 2, channels = clip.Channels;

@@ -6,13 +6,16 @@ namespace Quorvane.Brelloway.Platform;
 /// <summary>Something that can be painted. It never changes: a new look is a new shape.</summary>
 internal interface IShape
 {
-    /// <summary>Paints on a canvas that has the command's placement, with a paint that has its colour and effect.</summary>
+    /// <summary>
+    /// Paints on a canvas that has the command's placement, with a paint that has its colour and effect.
+    /// </summary>
     void Paint(SKCanvas canvas, SKPaint paint, in DrawCommand command);
 }
 
 /// <summary>One shape to paint. Equal commands paint equal pixels.</summary>
 internal readonly record struct DrawCommand(
-    IShape Shape, Matrix3x2 Placement, Color Color, Vector2 Size = default, float Radius = 0, SKPathEffect? Effect = null);
+    IShape Shape, Matrix3x2 Placement, Color Color,
+    Vector2 Size = default, float Radius = 0, SKPathEffect? Effect = null);
 
 /// <summary>The commands of one layer of a frame, which can tell whether they differ from the frame before.</summary>
 internal sealed class DrawList

@@ -11,7 +11,9 @@ public sealed class FrameRenderer : IDisposable
     /// <summary>Renderers with a lower sorting order than this make up the backdrop, with the sky.</summary>
     public const int RestingOrder = 0;
 
-    /// <summary>From this sorting order on, renderers are expected to move all the time; the widgets go over them.</summary>
+    /// <summary>
+    /// From this sorting order on, renderers are expected to move all the time; the widgets go over them.
+    /// </summary>
     public const int LivelyOrder = 100;
 
     private readonly DrawList _backdrop = new(), _resting = new(), _lively = new();
@@ -26,7 +28,9 @@ public sealed class FrameRenderer : IDisposable
     private Vector2 _size;
     private bool _isRestingLayerMoving;
 
-    /// <summary>Starts Skia and loads the font on another thread. It takes a while: Skia lists every font of the system.</summary>
+    /// <summary>
+    /// Starts Skia and loads the font on another thread. It takes a while: Skia lists every font of the system.
+    /// </summary>
     public static void WarmUp() => Task.Run(() => new TextShape("", 1, FontWeight.Regular).Dispose());
 
     /// <summary>Works out the scene's picture. False when it is the same as last time, and needs no painting.</summary>

@@ -3,7 +3,9 @@ namespace Quorvane.Brelloway.Platform;
 /// <summary>How a renderer paints: unlit and alpha-blended.</summary>
 public sealed class Material
 {
-    /// <summary>Multiplies the renderer's own colours. None for a material without a colour, which shows them as they are.</summary>
+    /// <summary>
+    /// Multiplies the renderer's own colours. None for a material without a colour, which shows them as they are.
+    /// </summary>
     public Color? MainColor { get; set; }
 
     /// <summary>The coats that a polyline is painted in, lowest first.</summary>

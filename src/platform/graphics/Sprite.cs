@@ -43,14 +43,18 @@ public sealed class Sprite : IShape
         canvas.DrawPicture(_picture, in stretch);
     }
 
-    /// <summary>The command that shows the picture upright on whole pixels, centred on the placement's origin.</summary>
+    /// <summary>
+    /// The command that shows the picture upright on whole pixels, centred on the placement's origin.
+    /// </summary>
     internal DrawCommand Snapped(Matrix3x2 placement, Vector2 size, Color color)
     {
         var pixels = Vector2.Max(Snap(size * Vector2.Abs(new(placement.M11, placement.M22))), Vector2.One);
         return new(this, Matrix3x2.CreateTranslation(Snap(placement.Translation - pixels / 2)), color, pixels);
     }
 
-    /// <summary>The command that shows the picture under any placement, from one raster however it turns or swells.</summary>
+    /// <summary>
+    /// The command that shows the picture under any placement, from one raster however it turns or swells.
+    /// </summary>
     internal DrawCommand Free(Matrix3x2 placement, Vector2 size, float pixelsPerUnit, Color color)
     {
         // Some pixels to spare keep the edges crisp when they fall between the window's.

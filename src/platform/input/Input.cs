@@ -11,7 +11,9 @@ public sealed partial class Input
     private readonly HashSet<Key> _keysDown = [];
     private Pointer? _mouse;
 
-    /// <summary>The fingers on the screen, oldest first. A finger is listed once more in the frame in which it lifts.</summary>
+    /// <summary>
+    /// The fingers on the screen, oldest first. A finger is listed once more in the frame in which it lifts.
+    /// </summary>
     public IReadOnlyList<Pointer> Touches => _touches;
 
     /// <summary>In pixels from the window's top left corner.</summary>

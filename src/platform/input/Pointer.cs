@@ -2,7 +2,9 @@ namespace Quorvane.Brelloway.Platform;
 
 public enum PointerPhase { Began, Moved, Stationary, Ended, Cancelled }
 
-/// <summary>One gesture, from press to release: a finger on the screen, or the primary mouse button held down.</summary>
+/// <summary>
+/// One gesture, from press to release: a finger on the screen, or the primary mouse button held down.
+/// </summary>
 public sealed class Pointer
 {
     internal Pointer(long? finger, Vector2 position) => (Finger, Position) = (finger, position);

@@ -21,8 +21,8 @@ internal sealed class PointerRouter(Scene scene)
         {
             if (pointer.Phase == PointerPhase.Began)
                 Begin(pointer, input.Frame);
-            else if (pointer is { Phase: PointerPhase.Ended, Target: { } target } && target == TargetAt(pointer.Position))
-                target.Click();
+            else if (pointer.Phase == PointerPhase.Ended && pointer.Target == TargetAt(pointer.Position))
+                pointer.Target?.Click();
         }
 
         Hovered = TargetAt(input.MousePosition);

@@ -50,13 +50,17 @@ public abstract class Component
 
     protected virtual void OnDestroyed() { }
 
-    /// <summary>Runs <paramref name="call"/> after a delay in game time. Calls stack, and die with the component.</summary>
+    /// <summary>
+    /// Runs <paramref name="call"/> after a delay in game time. Calls stack, and die with the component.
+    /// </summary>
     protected void CallLater(Action call, float seconds) => Scene.Schedule.AddCall(this, call, seconds);
 
     /// <summary>Drops every pending delayed call of that method.</summary>
     protected void CancelCalls(Action call) => Scene.Schedule.CancelCalls(call);
 
-    /// <summary>Runs a timed task up to its first wait at once, and on from there for as long as the component lives.</summary>
+    /// <summary>
+    /// Runs a timed task up to its first wait at once, and on from there for as long as the component lives.
+    /// </summary>
     protected void StartTask(IEnumerable<Wait> task) => Scene.Schedule.AddTask(this, task);
 
     internal virtual void OnMoved() { }

@@ -67,7 +67,9 @@ public sealed class Scene : IDisposable
         RemoveDoomed();
     }
 
-    /// <summary>Makes way for other content: destroys every top-level object that does not survive scene loads.</summary>
+    /// <summary>
+    /// Makes way for other content: destroys every top-level object that does not survive scene loads.
+    /// </summary>
     public void Unload()
     {
         foreach (var child in Root.Children.Where(child => !child.SurvivesSceneLoads).ToList())

@@ -83,7 +83,9 @@ public sealed partial class SceneObject
     /// <summary>The component on this object or on its nearest ancestor that has one.</summary>
     public T? FindAbove<T>() where T : Component => Find<T>() ?? Parent?.FindAbove<T>();
 
-    /// <summary>Stops the object and everything under it now, and takes them out of the scene when the frame ends.</summary>
+    /// <summary>
+    /// Stops the object and everything under it now, and takes them out of the scene when the frame ends.
+    /// </summary>
     public void Destroy()
     {
         if (IsDoomed)

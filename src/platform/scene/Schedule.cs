@@ -6,7 +6,9 @@ public readonly record struct Wait(float Seconds)
     public static Wait NextFrame => default;
 }
 
-/// <summary>A scene's delayed calls and timed tasks. Both may be added and cancelled while they are being run.</summary>
+/// <summary>
+/// A scene's delayed calls and timed tasks. Both may be added and cancelled while they are being run.
+/// </summary>
 public sealed class Schedule
 {
     private readonly List<Entry> _calls = [];

@@ -110,8 +110,8 @@ public sealed class PreferencesFile : IPreferencesStorage, IDisposable
     private static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
 
     // A sharing violation on Windows; "would block" from the file lock on macOS and on Linux.
-    private static bool IsHeldByAnother(IOException error) =>
-        error.HResult == (OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsMacOS() ? 35 : 11);
+    private static bool IsHeldByAnother(IOException error) => error.HResult ==
+        (OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsMacOS() ? 35 : 11);
 
     private void PutAside(string reason)
     {

@@ -8,10 +8,14 @@ internal readonly record struct WidgetFrame(Matrix3x2 ToPixels, Vector2 Size, fl
         && Vector2.LessThanOrEqualAll(Vector2.Abs(Vector2.Transform(pixel, fromPixels)), Size / 2);
 }
 
-/// <summary>Places a widget in its parent's rectangle, or in the window when it has none. Lengths are layout units.</summary>
+/// <summary>
+/// Places a widget in its parent's rectangle, or in the window when it has none. Lengths are layout units.
+/// </summary>
 public sealed class RectangleTransform : Component
 {
-    /// <summary>The point of the parent to measure from: (0, 0) is its top left corner and (1, 1) its bottom right.</summary>
+    /// <summary>
+    /// The point of the parent to measure from: (0, 0) is its top left corner and (1, 1) its bottom right.
+    /// </summary>
     public Vector2 Anchor { get; set; } = new(0.5f);
 
     /// <summary>From the anchor to this rectangle's centre.</summary>
@@ -32,7 +36,9 @@ public sealed class RectangleTransform : Component
 
     public float Width => Frame.Size.X;
 
-    /// <summary>The centre in the window, in pixels. It is worked out on demand, so it holds for hidden widgets too.</summary>
+    /// <summary>
+    /// The centre in the window, in pixels. It is worked out on demand, so it holds for hidden widgets too.
+    /// </summary>
     public Vector2 WorldPosition
     {
         get => Frame.ToPixels.Translation;

@@ -1,6 +1,8 @@
 namespace Quorvane.Brelloway.Platform;
 
-/// <summary>The root of a tree of widgets. Later children lie over earlier ones, and children over their parents.</summary>
+/// <summary>
+/// The root of a tree of widgets. Later children lie over earlier ones, and children over their parents.
+/// </summary>
 public sealed class UiCanvas : Component
 {
     /// <summary>The topmost shown widget at a pixel that takes input.</summary>

@@ -27,6 +27,6 @@ public sealed class Art
     public Sprite this[Picture picture] => _sprites[(int)picture];
 
     /// <param name="path">Within the art folder.</param>
-    internal static Sprite? TryRead(AssetFolder folder, string path) =>
-        folder.Try(() => Sprite.FromSvg(folder.ReadText($"art/{path}")), nameof(Art), $"art/{path}", "Picture left out.");
+    internal static Sprite? TryRead(AssetFolder folder, string path) => folder.Try(
+        () => Sprite.FromSvg(folder.ReadText($"art/{path}")), nameof(Art), $"art/{path}", "Picture left out.");
 }

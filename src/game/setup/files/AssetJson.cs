@@ -4,7 +4,9 @@ using System.Text.Json.Serialization.Metadata;
 
 namespace Quorvane.Brelloway;
 
-/// <summary>The JSON form of the data assets: fields go by their own names, and an absent one keeps its default.</summary>
+/// <summary>
+/// The JSON form of the data assets: fields go by their own names, and an absent one keeps its default.
+/// </summary>
 [JsonSourceGenerationOptions(
     GenerationMode = JsonSourceGenerationMode.Metadata,
     IncludeFields = true,
@@ -18,7 +20,7 @@ namespace Quorvane.Brelloway;
 [JsonSerializable(typeof(ThemeFile))]
 internal sealed partial class AssetJson : JsonSerializerContext
 {
-    /// <exception cref="InvalidDataException">The text is not such an asset; the message says where and why.</exception>
+    /// <exception cref="InvalidDataException">The text is no such asset; the message says why.</exception>
     public static T Parse<T>(string json, JsonTypeInfo<T> type)
     {
         try

@@ -59,7 +59,9 @@ public sealed record GameAssets(
     private static AudioClip ReadSound(AssetFolder folder, string id)
     {
         string file = $"audio/{id}.ogg";
-        return folder.Try(() => AudioClip.FromOgg(id, folder.ReadBytes(file)), nameof(AudioClip), file, "Sound left out.")
+        return folder.Try(Read, nameof(AudioClip), file, "Sound left out.")
             ?? AudioClip.FromSamples(id, [], channels: 1);
+
+        AudioClip Read() => AudioClip.FromOgg(id, folder.ReadBytes(file));
     }
 }

@@ -13,13 +13,17 @@ internal sealed class TutorialOverlays : Screen
     public TutorialOverlays(SceneObject hud, Art art, Camera camera, LevelAsset? firstLevel) : base(hud, art)
     {
         var tapping = Layer("Tap tutorial").Hidden().With(
-            Lesson(Icon(Picture.Heart, 52), "Tap an arrow to send it off the board", "Bumping into another costs a heart"));
+            Lesson(Icon(Picture.Heart, 52),
+                "Tap an arrow to send it off the board",
+                "Bumping into another costs a heart"));
         if (MiddleOfFirstLine(firstLevel) is { } spot)
             tapping.With(HandPointingAt(spot, camera));
         Tapping = tapping.Owner;
 
         Zooming = Layer("Zoom tutorial").Hidden().With(
-            Lesson(Glyph(Picture.Zoom, Look.Violet, 52), "Scroll or pinch to zoom", "Drag an empty spot to move around")).Owner;
+            Lesson(Glyph(Picture.Zoom, Look.Violet, 52),
+                "Scroll or pinch to zoom",
+                "Drag an empty spot to move around")).Owner;
     }
 
     private static Vector3? MiddleOfFirstLine(LevelAsset? level)

@@ -49,5 +49,6 @@ internal static class Look
     public static readonly ButtonStyle Disabled = new(Color.Hex(0xE2DFE0), Color.Hex(0x625D6E));
 
     /// <summary>Ink or white, whichever stands out more against a colour.</summary>
-    public static Color Against(Color color) => color.ContrastWith(Ink) > color.ContrastWith(Color.White) ? Ink : Color.White;
+    public static Color Against(Color color) =>
+        color.ContrastWith(Ink) > color.ContrastWith(Color.White) ? Ink : Color.White;
 }

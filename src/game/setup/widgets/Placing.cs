@@ -46,7 +46,8 @@ internal static class Placing
     }
 
     /// <summary>Plays an animation of the widget's rectangle whenever it is shown.</summary>
-    public static T Animated<T>(this T widget, float seconds, Action<RectangleTransform, float> pose, bool loops = false)
+    public static T Animated<T>(
+        this T widget, float seconds, Action<RectangleTransform, float> pose, bool loops = false)
         where T : Component
     {
         var rectangle = widget.Rectangle();

@@ -1,6 +1,8 @@
 namespace Quorvane.Brelloway;
 
-/// <summary>Lines that glide along winding routes above and below the middle of the view, for the rewarded video.</summary>
+/// <summary>
+/// Lines that glide along winding routes above and below the middle of the view, for the rewarded video.
+/// </summary>
 internal static class ArrowParade
 {
     private const int Lanes = 3;

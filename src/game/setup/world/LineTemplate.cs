@@ -17,7 +17,8 @@ internal static class LineTemplate
 
     private static readonly Color GuideColor = new(0.4f, 0.78f, 1, 0.75f);
 
-    public static Template<ArrowLine> Plain(Sprite head) => Create(head, PlainHeadSize, [new(PlainStrokeWidth / Width)]);
+    public static Template<ArrowLine> Plain(Sprite head) =>
+        Create(head, PlainHeadSize, [new(PlainStrokeWidth / Width)]);
 
     public static Template<ArrowLine> Create(Sprite? headSprite, float headSize, IReadOnlyList<StrokeLayer> stroke)
     {

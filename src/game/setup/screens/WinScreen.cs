@@ -11,13 +11,13 @@ internal sealed class WinScreen : Screen
 
     public WinScreen(SceneObject canvas, Art art) : base(canvas, art)
     {
-        var coin = Icon(Picture.Coin, 56);
-        CoinStart = coin.Rectangle();
+        // The coins pour out of the cup, so they never cross the words below it.
+        CoinStart = Group("Coin start").At(Anchor.Centre, y: -36);
 
         Panel = Modal("Level complete",
-            Illustration(Picture.Trophy, 240, 160),
+            Illustration(Picture.Trophy, 240, 160).With(CoinStart),
             Heading("Level complete!"),
-            Row(coin, Reward = Heading("")),
+            Row(Icon(Picture.Coin, 56), Reward = Heading("")),
             Breath(),
             Next = WideButton(Look.Primary, Picture.Next, "Next"),
             DoubleByVideo = WideButton(Look.Secondary, Picture.Video, "Double the coins"),

@@ -42,6 +42,57 @@ public class InputTests
     }
 
     [Fact]
+    public void A_double_click_spends_one_booster_and_steady_clicking_still_gets_through()
+    {
+        using var game = TestGame.Playing(Boards.Blocked, new() { ["HintCount"] = 5 });
+        var hint = TestGame.CentreOf(game.Button("Hint"));
+
+        for (int i = 0; i < 3; i++)
+            game.ClickAt(hint).Wait(seconds: 0.25);
+
+        Assert.Equal(3, game.Wait(seconds: 1).Saved["HintCount"]);
+    }
+
+    [Fact]
+    public void A_double_click_across_the_end_of_a_video_misses_the_board()
+    {
+        using var game = TestGame.Playing(Boards.Blocked).Click("Hint").Click("Watch for one").Wait(seconds: 4.4);
+        Assert.Equal(["Video"], game.Tap('a').Panels);
+
+        game.Wait(seconds: 0.25).Tap('a').Wait(seconds: 1);
+
+        Assert.Equal((LevelState.Playing, 3), (game.State, game.LivesShown));
+    }
+
+    [Fact]
+    public void Two_fingers_lifted_together_collect_a_reward_once()
+    {
+        using var game = TestGame.Playing(Boards.OneLine).Win();
+        var doubled = TestGame.CentreOf(game.Button("Double the coins"));
+        var next = TestGame.CentreOf(game.Button("Next"));
+
+        game.Input.Press(doubled, finger: 1);
+        game.Input.Press(next, finger: 2);
+        game.Input.Release(doubled, finger: 1);
+        game.Input.Release(next, finger: 2);
+
+        Assert.Equal(20, game.Wait(seconds: 6).Coins);
+    }
+
+    [Fact]
+    public void A_drag_that_leaves_the_window_keeps_its_position()
+    {
+        using var bench = new BareScene();
+        bench.Input.Press(new(700, 400));
+        bench.Step();
+
+        bench.Input.LeaveWindow();
+        bench.Step();
+
+        Assert.Equal((true, new(700, 400)), (bench.Input.MouseIsDown, bench.Input.MousePosition));
+    }
+
+    [Fact]
     public void A_button_fires_only_for_a_press_that_begins_and_ends_on_it()
     {
         using var game = new TestGame([Sketch.Level(Boards.OneLine)]);

@@ -2,7 +2,7 @@ namespace Quorvane.Brelloway.Tests;
 
 internal enum MoveKind
 {
-    TapAnywhere, TapLine, TapFreeLine, DoubleClick, ClickButton, ClickButtonAgain, DoubleClickButton,
+    TapAnywhere, TapLine, TapFreeLine, DoubleClick, ClickButton, ClickButtonAgain, DoubleClickButton, TwoButtons,
     H, Space, Z, Drag, DragFinger, Paint, Wheel, Pinch, Resize, Blink, Wait, ChangeVideoFate,
 }
 
@@ -113,6 +113,9 @@ internal sealed class RandomPlayer : IDisposable
                 var button = Pick(_game.ReachableButtons, a);
                 Click(button is null ? spot : TestGame.CentreOf(button), b, twice: kind == MoveKind.DoubleClickButton);
                 break;
+            case MoveKind.TwoButtons:
+                ClickTogether(Pick(_game.ReachableButtons, a), Pick(_game.ReachableButtons, b));
+                break;
             case MoveKind.H or MoveKind.Space or MoveKind.Z:
                 _game.Press(Enum.Parse<Key>($"{kind}"));
                 break;
@@ -140,6 +143,18 @@ internal sealed class RandomPlayer : IDisposable
                 _scriptedAds.Fate = (VideoFate)(a % 4);
                 break;
         }
+    }
+
+    private void ClickTogether(Button? first, Button? second)
+    {
+        if (first is null || second is null)
+            return;
+
+        _game.Input.Press(TestGame.CentreOf(first), finger: 1);
+        _game.Input.Press(TestGame.CentreOf(second), finger: 2);
+        _game.Input.Release(TestGame.CentreOf(first), finger: 1);
+        _game.Input.Release(TestGame.CentreOf(second), finger: 2);
+        _game.Step(2);
     }
 
     private void Click(Vector2 pixel, int number, bool twice)

@@ -5,7 +5,7 @@ public sealed partial class Input
 {
     private readonly Queue<Event> _events = [];
 
-    private enum EventKind { Move, Press, Release, Cancel, Wheel, Key }
+    private enum EventKind { Move, Press, Release, Cancel, Leave, Wheel, Key }
 
     /// <summary>Reports a move of a finger, or of the mouse when <paramref name="finger"/> is none.</summary>
     public void Move(Vector2 position, long? finger = null) => _events.Enqueue(new(EventKind.Move, position, finger));
@@ -17,7 +17,7 @@ public sealed partial class Input
 
     public void Cancel(Vector2 position, long finger) => _events.Enqueue(new(EventKind.Cancel, position, finger));
 
-    public void LeaveWindow() => Move(Nowhere);
+    public void LeaveWindow() => _events.Enqueue(new(EventKind.Leave));
 
     public void TurnWheel(float notches) => _events.Enqueue(new(EventKind.Wheel, Notches: notches));
 
@@ -45,6 +45,11 @@ public sealed partial class Input
                 return _keysDown.Add(next.Key);
             case EventKind.Wheel:
                 Wheel += next.Notches;
+                return true;
+            case EventKind.Leave:
+                // A drag goes on outside the window, and must keep its position.
+                if (FindPointer(finger: null) is null)
+                    MousePosition = Nowhere;
                 return true;
             default:
                 return TryApplyToPointer(next);

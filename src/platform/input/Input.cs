@@ -37,6 +37,9 @@ public sealed partial class Input
     /// <summary>The frames that have passed, in whichever scene.</summary>
     internal long Frame { get; private set; }
 
+    /// <summary>Kept here because a double click may begin in one scene and end in another.</summary>
+    internal FirstPress? LastPress { get; set; }
+
     private static Vector2 Nowhere => new(-1, -1);
 
     public bool KeyWentDown(Key key) => _keysDown.Contains(key);

@@ -1,29 +1,33 @@
 namespace Quorvane.Brelloway.Platform;
 
+/// <summary>A press that may turn out to be the first of a double click.</summary>
+internal readonly record struct FirstPress(long Frame, Vector2 Position, PointerTarget? Target);
+
 /// <summary>Decides whether each gesture belongs to a widget or to the world, and clicks the widgets.</summary>
 internal sealed class PointerRouter(Scene scene)
 {
     private const float DoubleClickSeconds = 0.4f;
 
-    // How far, in layout units, the second press of a double click may stray. On the board it is less than half of
-    // the smallest cell, so that quick taps on neighbouring lines all count.
-    private const float DoubleClickReachOnWidget = 32;
-    private const float DoubleClickReachOnWorld = 8;
-
-    private Press? _lastPress;
+    // How far, in layout units, the second press of a double click may stray. A mouse on the board gets less than half
+    // of the smallest cell, so that quick clicks on neighbouring lines all count.
+    private const float ReachOnWidget = 32, FingerReachOnWorld = 20, MouseReachOnWorld = 8;
 
     /// <summary>The topmost widget under the mouse.</summary>
     public PointerTarget? Hovered { get; private set; }
 
     public void Route(Input input)
     {
+        PointerTarget? clicked = null;
         foreach (var pointer in input.Pointers)
         {
             if (pointer.Phase == PointerPhase.Began)
-                Begin(pointer, input.Frame);
+                Begin(pointer, input);
             else if (pointer.Phase == PointerPhase.Ended && pointer.Target == TargetAt(pointer.Position))
-                pointer.Target?.Click();
+                clicked ??= pointer.Target;
         }
+
+        // One click a frame: two fingers must not take two of a panel's ways out at once.
+        clicked?.Click();
 
         Hovered = TargetAt(input.MousePosition);
         if (Hovered is not null)
@@ -53,26 +57,27 @@ internal sealed class PointerRouter(Scene scene)
         return null;
     }
 
-    private void Begin(Pointer pointer, long frame)
+    // The second press of a double click goes nowhere. The first may have uncovered the board or a shop button, spent a
+    // booster, or run a line into another, and nobody meant to pay for that again.
+    private void Begin(Pointer pointer, Input input)
     {
         var target = TargetAt(pointer.Position);
-        var first = FirstOfDoubleClick(pointer.Position, frame);
+        if (input.LastPress is { } first && IsDoubleClick(first, pointer, input.Frame))
+        {
+            pointer.Target = target is { TakesDoubleClicks: true } && target == first.Target ? target : null;
+            pointer.IsWithheld = true;
+            return;
+        }
 
-        // The second press of a double click reaches the widget that took the first, and nothing else. The first may
-        // have uncovered the board or a shop button, or run a line into another, and nobody meant to pay for that.
-        pointer.Target = first is null || first.Value.Target == target ? target : null;
-        pointer.IsWithheld = first is not null || target is not null;
-        _lastPress = new(frame, pointer.Position, first is null ? target : first.Value.Target);
+        (pointer.Target, pointer.IsWithheld) = (target, target is not null);
+        input.LastPress = new(input.Frame, pointer.Position, target);
     }
 
-    private Press? FirstOfDoubleClick(Vector2 position, long frame)
+    private bool IsDoubleClick(FirstPress first, Pointer second, long frame)
     {
-        if (_lastPress is not { } last || (frame - last.Frame) * Scene.FrameTime > DoubleClickSeconds)
-            return null;
-
-        float reach = last.Target is null ? DoubleClickReachOnWorld : DoubleClickReachOnWidget;
-        return Vector2.Distance(position, last.Position) <= reach * scene.Services.Viewport.Scale ? last : null;
+        float reach = first.Target is not null ? ReachOnWidget
+            : second.Finger is null ? MouseReachOnWorld : FingerReachOnWorld;
+        return (frame - first.Frame) * Scene.FrameTime <= DoubleClickSeconds
+            && Vector2.Distance(second.Position, first.Position) <= reach * scene.Services.Viewport.Scale;
     }
-
-    private readonly record struct Press(long Frame, Vector2 Position, PointerTarget? Target);
 }

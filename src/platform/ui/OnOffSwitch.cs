@@ -23,5 +23,7 @@ public sealed class OnOffSwitch : Button
         }
     }
 
+    internal override bool TakesDoubleClicks => true;
+
     public void SetQuietly(bool isOn) => _isOn = isOn;
 }

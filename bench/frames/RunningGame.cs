@@ -79,6 +79,6 @@ internal sealed class RunningGame : IDisposable
     {
         public Dictionary<string, double> Load() => new() { ["LevelIndex"] = LevelIndex };
 
-        public void Save(IReadOnlyDictionary<string, double> values) { }
+        public bool TrySave(IReadOnlyDictionary<string, double> values) => true;
     }
 }

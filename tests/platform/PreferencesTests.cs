@@ -71,6 +71,21 @@ public sealed class PreferencesTests : IDisposable
         Assert.Single(_rig.Complaints);
     }
 
+    [Fact]
+    public void A_save_that_failed_is_made_good_on_exit()
+    {
+        using var file = Open(_folder.Root);
+        var obstacle = Directory.CreateDirectory(_folder["preferences.json.tmp"]);
+        using (var preferences = new Preferences(file))
+        {
+            preferences.Write("Coins", 4);
+            preferences.Save();
+            obstacle.Delete();
+        }
+
+        Assert.Equal(4, file.Load()["Coins"]);
+    }
+
     private PreferencesFile Open(string folder) =>
         Assert.IsType<PreferencesFile>(PreferencesFile.TryOpen(folder, _rig.Services.Log));
 }

@@ -5,9 +5,10 @@ internal sealed class MemoryStorage : Dictionary<string, double>, IPreferencesSt
 {
     public Dictionary<string, double> Load() => new(this);
 
-    public void Save(IReadOnlyDictionary<string, double> values)
+    public bool TrySave(IReadOnlyDictionary<string, double> values)
     {
         foreach (var (key, value) in values)
             this[key] = value;
+        return true;
     }
 }

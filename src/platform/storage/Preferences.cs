@@ -5,16 +5,18 @@ public interface IPreferencesStorage
 {
     Dictionary<string, double> Load();
 
-    void Save(IReadOnlyDictionary<string, double> values);
+    bool TrySave(IReadOnlyDictionary<string, double> values);
 }
 
 /// <summary>Numbers by key that outlast the run. A write reaches the storage soon even without a save.</summary>
 public sealed class Preferences(IPreferencesStorage storage) : IDisposable
 {
-    private const float SaveDelaySeconds = 0.5f;
+    private const float SaveDelaySeconds = 0.5f, RetryDelaySeconds = 10;
 
     private readonly Dictionary<string, double> _values = storage.Load();
-    private float? _unsavedSeconds;
+
+    /// <summary>None while the storage is up to date.</summary>
+    private float? _secondsUntilSave;
 
     public int ReadInt(string key, int fallback = 0) => (int)_values.GetValueOrDefault(key, fallback);
 
@@ -26,23 +28,20 @@ public sealed class Preferences(IPreferencesStorage storage) : IDisposable
             return;
 
         _values[key] = value;
-        _unsavedSeconds ??= 0;
+        _secondsUntilSave = Math.Min(_secondsUntilSave ?? SaveDelaySeconds, SaveDelaySeconds);
     }
 
     public void Save()
     {
-        if (_unsavedSeconds is null)
-            return;
-
-        _unsavedSeconds = null;
-        storage.Save(_values);
+        if (_secondsUntilSave is not null)
+            _secondsUntilSave = storage.TrySave(_values) ? null : RetryDelaySeconds;
     }
 
     public void Dispose() => Save();
 
     internal void Step()
     {
-        if ((_unsavedSeconds += Scene.FrameTime) >= SaveDelaySeconds)
+        if ((_secondsUntilSave -= Scene.FrameTime) <= 0)
             Save();
     }
 }

@@ -10,7 +10,7 @@ public sealed class PreferencesFile : IPreferencesStorage, IDisposable
     private FileStream? _lock;
     private bool _hasWarnedOfWriting;
 
-    /// <summary>False once a file is in the way that could be neither read nor put aside.</summary>
+    /// <summary>False once a file is in the way that could not be read and is still there.</summary>
     private bool _mayReplace = true;
 
     private PreferencesFile(string folder, Log log) =>
@@ -47,18 +47,23 @@ public sealed class PreferencesFile : IPreferencesStorage, IDisposable
         {
             PutAside("this is not valid JSON, or it is cut short");
         }
-        catch (Exception error) when (error is InvalidDataException or InvalidOperationException || IsFileError(error))
+        catch (Exception error) when (error is InvalidDataException or InvalidOperationException)
         {
             PutAside(error.Message.TrimEnd('.'));
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            // The file may well be whole, and readable again at the next start.
+            LeaveAlone(error.Message.TrimEnd('.'));
         }
 
         return [];
     }
 
-    public void Save(IReadOnlyDictionary<string, double> values)
+    public bool TrySave(IReadOnlyDictionary<string, double> values)
     {
         if (!_mayReplace)
-            return;
+            return false;
 
         try
         {
@@ -71,10 +76,12 @@ public sealed class PreferencesFile : IPreferencesStorage, IDisposable
             }
 
             File.Move(temporary, _path, overwrite: true);
+            return true;
         }
         catch (Exception error) when (IsFileError(error))
         {
             WarnOfWriting(error);
+            return false;
         }
     }
 
@@ -125,9 +132,14 @@ public sealed class PreferencesFile : IPreferencesStorage, IDisposable
         }
         catch (Exception error) when (IsFileError(error))
         {
-            _mayReplace = false;
-            _log.Warning($"[PreferencesFile] {_path}: {reason}. Starting afresh; progress will not be kept.");
+            LeaveAlone(reason);
         }
+    }
+
+    private void LeaveAlone(string reason)
+    {
+        _mayReplace = false;
+        _log.Warning($"[PreferencesFile] {_path}: {reason}. Starting afresh; this run's progress will not be kept.");
     }
 
     private void WarnOfWriting(Exception error)

@@ -25,6 +25,8 @@ public class AssetFileTests
     [InlineData("levels/002.json", """{"grid": {"width": 2000000000, "height": 2000000000}}""", "dots at most")]
     [InlineData("levels/002.json", """{"camSize": 1e999}""", "must lie between")]
     [InlineData("levels/002.json", """{"coinsEarned": -5}""", "coinsEarned")]
+    [InlineData("levels/002.json", """{"arrows": [{"path": [[9, 0], [10, 0]]}]}""", "no line lies on the board")]
+    [InlineData("levels/002.json", """{"arrows": [{"path": [[1, 1], [1, 1]]}]}""", "never leave")]
     [InlineData("themes/neon.json", "[]", "one object")]
     [InlineData("themes/neon.json", """{"colors": [[2, 0, 0, 1]]}""", "from 0 to 1")]
     [InlineData("themes/neon.json", """{"arrowPrefab": {"stroke": [{"dash": [0, 0]}]}}""", "out of range")]
@@ -52,6 +54,18 @@ public class AssetFileTests
         shots.Take(game.Scene).Dispose();
         Assert.Equal(LevelState.Completed, game.State);
         Assert.Empty(game.Complaints);
+    }
+
+    [Fact]
+    public void Music_with_a_page_cut_out_or_a_byte_changed_is_refused_when_it_is_loaded()
+    {
+        byte[] whole = File.ReadAllBytes(Path.Combine(GameAssets.ShippedFolder, "audio/music1.ogg"));
+        int PageAfter(int at) => at + whole.AsSpan(at).IndexOf("OggS"u8);
+        int page = PageAfter(whole.Length / 2);
+        byte[] cut = [.. whole[..page], .. whole[PageAfter(page + 1)..]];
+        whole[page + 500] ^= 1;
+
+        Assert.All([cut, whole], file => Assert.Throws<InvalidDataException>(() => AudioClip.FromOgg("music", file)));
     }
 
     [Theory]

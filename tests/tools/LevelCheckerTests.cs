@@ -16,7 +16,7 @@ public class LevelCheckerTests
     [InlineData("[[3,0],[3,1]]", "[[3,1],[2,1]]", FlawKind.Overlap)]
     [InlineData("[1,1],[2,1]", "[1,1],[0,1]", FlawKind.RepeatsDot)]
     [InlineData("[[3,0],[3,1]]", "[[3,0],[3]]", FlawKind.Unreadable)]
-    [InlineData("\"arrows\"", "\"arrow\"", FlawKind.NoLines)]
+    [InlineData("\"arrows\"", "\"arrow\"", FlawKind.Unreadable)]
     [InlineData("\"arrowCount\": 2", "\"arrowCount\": 3", FlawKind.WrongCount)]
     [InlineData("\"dotsCount\": 8", "\"dotsCount\": 5", FlawKind.WrongCount)]
     [InlineData("\"totalPathPoints\": 5", "\"totalPathPoints\": 8", FlawKind.WrongCount)]

@@ -7,7 +7,7 @@ namespace Quorvane.Brelloway.Platform;
 /// </summary>
 internal static class OggPages
 {
-    private const int FlagsAt = 5, ChecksumAt = 22, SegmentCountAt = 26, HeaderLength = 27;
+    private const int FlagsAt = 5, NumberAt = 18, ChecksumAt = 22, SegmentCountAt = 26, HeaderLength = 27;
     private const byte LastPageFlag = 4;
 
     private static readonly uint[] ChecksumTable = [.. Enumerable.Range(0, 256).Select(TableEntry)];
@@ -18,11 +18,13 @@ internal static class OggPages
         if (!file.StartsWith("OggS"u8))
             throw new InvalidDataException("this is not an Ogg file");
 
-        while (true)
+        for (uint number = 0; ; number++)
         {
             var page = FirstPage(file);
             if (Checksum(page) != BinaryPrimitives.ReadUInt32LittleEndian(page[ChecksumAt..]))
                 throw new InvalidDataException("the sound is damaged");
+            if (number != BinaryPrimitives.ReadUInt32LittleEndian(page[NumberAt..]))
+                throw new InvalidDataException("a stretch of the sound is missing");
             if ((page[FlagsAt] & LastPageFlag) != 0)
                 return;
             file = file[page.Length..];

@@ -3,7 +3,6 @@ namespace Quorvane.Brelloway.Tools;
 public enum FlawKind
 {
     Unreadable,
-    NoLines,
     TooShort,
     OffBoard,
     Broken,

@@ -5,9 +5,6 @@ internal static class PathFlaws
 {
     public static IEnumerable<Flaw> Find(Board board, List<Line> lines)
     {
-        if (lines.Count == 0)
-            yield return new(FlawKind.NoLines, "it has no arrows");
-
         Dictionary<GridPoint, int> holders = [];
         foreach (var (index, line) in lines.Index())
         {

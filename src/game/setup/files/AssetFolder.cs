@@ -12,8 +12,9 @@ internal sealed class AssetFolder(string root, Log log)
                 .Select(path => $"{subfolder}/{Path.GetFileName(path)}")
                 .Order(StringComparer.Ordinal)];
         }
-        catch (Exception error) when (ReasonFor(error) is not null)
+        catch (Exception error) when (ReasonFor(error) is { } reason)
         {
+            log.Warning($"[{nameof(AssetFolder)}] {subfolder}: {reason}.");
             return [];
         }
     }
@@ -38,7 +39,7 @@ internal sealed class AssetFolder(string root, Log log)
 
     private static string? ReasonFor(Exception error) => error switch
     {
-        FileNotFoundException or DirectoryNotFoundException => "the file is missing",
+        FileNotFoundException or DirectoryNotFoundException => "it is missing",
         InvalidDataException or IOException or UnauthorizedAccessException => error.Message.TrimEnd('.'),
         _ => null,
     };

@@ -18,6 +18,16 @@ public static class LevelFile
             throw new InvalidDataException("camSize must be above 0");
         if (level.coinsEarned is < 0 or > MostCoins)
             throw new InvalidDataException($"coinsEarned must lie between 0 and {MostCoins}");
+
+        // There is no way past a level but to win it.
+        var paths = (level.arrows ?? []).ConvertAll(line => line?.path ?? []).FindAll(path => Fits(path, level.grid));
+        if (paths.Count == 0)
+            throw new InvalidDataException("no line lies on the board");
+        if (paths.Exists(path => path[^1] == path[^2]))
+            throw new InvalidDataException("a path ends twice on one dot, so its line could never leave");
         return level;
     }
+
+    private static bool Fits(List<GridPoint> path, GridDef grid) => path.Count >= 2 && path.TrueForAll(point =>
+        point is { X: >= 0, Y: >= 0 } && point.X < Math.Max(grid.width, 1) && point.Y < Math.Max(grid.height, 1));
 }

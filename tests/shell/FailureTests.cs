@@ -51,6 +51,14 @@ public class FailureTests
     }
 
     [Fact]
+    public void So_does_the_main_menu_reached_through_the_shop()
+    {
+        using var game = Lost(coins: 0).Click("Hint").Click("Buy one").Click("Close").Wait(seconds: 3);
+
+        Assert.Equal(["Main menu"], game.Panels);
+    }
+
+    [Fact]
     public void A_win_during_the_pause_stands()
     {
         using var game = Lost(coins: 0);

@@ -91,7 +91,9 @@ public class HeldPlayTests
     {
         using var game = TestGame.Playing([Sketch.Level(Boards.OneLine), Sketch.Level(Boards.Blocked)]);
 
-        game.Tap('a').Click("Hint").Wait(seconds: 2).Click("Buy one").Click("Close").Click("Play");
+        game.Tap('a').Click("Hint").Wait(seconds: 2).Click("Buy one").Click("Close");
+        Assert.Contains("Level 2", game.TextsShown);
+        game.Click("Play");
 
         Assert.Equal((2, LevelState.Playing), (game.Lines.Count, game.State));
     }

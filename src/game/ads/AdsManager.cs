@@ -5,6 +5,7 @@ namespace Quorvane.Brelloway;
 /// <summary>The game's door to the ad service. It keeps one rewarded video loaded in advance.</summary>
 public sealed class AdsManager(IAdService service) : Component
 {
+    /// <summary>The ad settings, read once at start-up.</summary>
     public ProjectSetupData? projectSetupData;
 
     private IRewardedVideo? rewardedAd;

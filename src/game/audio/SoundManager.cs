@@ -6,6 +6,7 @@ public sealed class AudioClipEntry
     /// <summary>The name by which the clip is asked for; unique in its table, and compared exactly.</summary>
     public string? id;
 
+    /// <summary>What plays; a row without one is passed over.</summary>
     public AudioClip? clip;
 
     /// <summary>From 0 to 1; the clip plays at the stored volume times this.</summary>

@@ -22,6 +22,10 @@ public sealed partial class UiManager
     private void CloseShopUI()
     {
         SoundManager.Instance?.PlaySound(SoundIds.Close);
+
+        // The shop may have been entered from a level that was just won or lost.
+        CancelPendingPanels();
+        UpdateLevelText();
         ShowOnly(mainMenu);
     }
 

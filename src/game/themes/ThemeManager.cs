@@ -20,6 +20,7 @@ public sealed class ThemeManager : Component
 
     public SpriteRenderer? backgroundRenderer { get; init; }
 
+    /// <summary>Shows the theme's icon; optional.</summary>
     public Image? themeIconImage { get; init; }
 
     public bool applyOnStart { get; init; } = true;

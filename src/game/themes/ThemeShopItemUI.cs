@@ -7,13 +7,16 @@ public sealed class ThemeShopItemUI : Component
     private ThemeShopManager? shopManager;
     private bool isPurchased;
 
+    /// <summary>Shows the theme's icon.</summary>
     public Image? themeIconImage { get; init; }
 
+    /// <summary>Shows the theme's name.</summary>
     public Label? themeNameText { get; init; }
 
     /// <summary>Shows the price, or "USE".</summary>
     public Label? buttonText { get; init; }
 
+    /// <summary>Buys the theme, or uses it.</summary>
     public Button? purchaseButton { get; init; }
 
     /// <summary>Shown while the tile's theme is the active one.</summary>

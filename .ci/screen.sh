@@ -3,11 +3,11 @@
 
 work=$(mktemp -d)
 data=$work/data
-trap 'kill $(jobs -p) 2>/dev/null || true; wait; rm -rf "$work"' EXIT
+trap 'kill -KILL ${pid:-} 2>/dev/null || true; kill $(jobs -p) 2>/dev/null || true; wait; rm -rf "$work"' EXIT
 
 fail() {
   echo "FAILED: $*" >&2
-  cat "$work/game.log" >&2 2>/dev/null
+  cat "$work"/*.log >&2
   exit 1
 }
 
@@ -20,7 +20,7 @@ eventually() {
   fail "gave up waiting for: $*"
 }
 
-Xvfb -displayfd 3 -screen 0 1280x1024x24 -fbdir "$work" -noreset 3>"$work/display" 2>/dev/null &
+Xvfb -displayfd 3 -screen 0 1280x1024x24 -fbdir "$work" -noreset 3>"$work/display" 2>"$work/screen.log" &
 eventually test -s "$work/display"
 DISPLAY=":$(cat "$work/display")"
 export DISPLAY SDL_AUDIO_DRIVER=dummy
@@ -34,8 +34,11 @@ launch() {
   sleep 0.5
 }
 
+has_exited() { ! kill -0 "$pid" 2>/dev/null; }
+
 quit() {
   kill -TERM "$pid"
+  eventually has_exited
   wait "$pid" || fail "the game exited with status $?"
 }
 

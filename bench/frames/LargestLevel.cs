@@ -28,10 +28,11 @@ public class LargestLevel
     [Benchmark]
     public void Panning() => _game.PanningFrame();
 
-    /// <summary>The load, and the update in which the new lines start and the old ones go.</summary>
+    /// <summary>The load from a board of one dot, and the update in which the new lines start.</summary>
     [Benchmark]
     public void Load()
     {
+        GridManager.I?.ApplyGrid(new() { width = 1, height = 1 });
         _game.Flow.LoadLevel(RunningGame.LevelIndex);
         _game.Scene.Step();
     }

@@ -12,13 +12,13 @@ internal static class SoundsCommand
 
     private static readonly (string Name, Func<Track> Synthesise, int Quality)[] Sounds =
     [
-        ("arrow", Effects.Arrow, EffectQuality),
-        ("block", Effects.Block, EffectQuality),
-        ("whoosh", Effects.Whoosh, EffectQuality),
-        ("button", Effects.Button, EffectQuality),
-        ("close", Effects.Close, EffectQuality),
-        ("level_complete", Effects.LevelComplete, EffectQuality),
-        ("music1", Performance.Music, MusicQuality),
+        (SoundIds.Arrow, Effects.Arrow, EffectQuality),
+        (SoundIds.Block, Effects.Block, EffectQuality),
+        (SoundIds.Whoosh, Effects.Whoosh, EffectQuality),
+        (SoundIds.Button, Effects.Button, EffectQuality),
+        (SoundIds.Close, Effects.Close, EffectQuality),
+        (SoundIds.LevelComplete, Effects.LevelComplete, EffectQuality),
+        (SoundIds.Music, Performance.Music, MusicQuality),
     ];
 
     public static Command Create()

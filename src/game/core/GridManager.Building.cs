@@ -15,8 +15,7 @@ public sealed partial class GridManager
         if (def is null)
             return;
 
-        width = Math.Max(def.width, 1);
-        height = Math.Max(def.height, 1);
+        (width, height) = def.BuiltSize();
         spacing = Math.Max(def.spacing, LeastSpacing);
         origin = def.origin;
         RebuildSmart();

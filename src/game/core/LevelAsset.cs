@@ -32,6 +32,9 @@ public sealed class GridDef
     public int height = 10;
     public float spacing = 1;
     public Vector2 origin;
+
+    /// <summary>The width and height that the board is built with: at least one dot each way.</summary>
+    public (int Width, int Height) BuiltSize() => (Math.Max(width, 1), Math.Max(height, 1));
 }
 
 /// <summary>One line of a level.</summary>

@@ -17,7 +17,8 @@ public static class LevelChecker
 
     public static IReadOnlyList<Flaw> Check(LevelAsset level)
     {
-        var board = new Board(Math.Max(level.grid.width, 1), Math.Max(level.grid.height, 1));
+        var (width, height) = level.grid.BuiltSize();
+        var board = new Board(width, height);
         var lines = Line.AllOf(level);
 
         // Play can only be reasoned about once the paths are sound.

@@ -12,7 +12,8 @@ public static class LevelFile
     public static LevelAsset Parse(string json)
     {
         var level = AssetJson.Parse(json, AssetJson.Default.LevelAsset);
-        if ((long)Math.Max(level.grid.width, 1) * Math.Max(level.grid.height, 1) > MostDots)
+        var (width, height) = level.grid.BuiltSize();
+        if ((long)width * height > MostDots)
             throw new InvalidDataException($"a board may have {MostDots} dots at most");
         if (level.camSize <= 0)
             throw new InvalidDataException("camSize must be above 0");
@@ -20,14 +21,14 @@ public static class LevelFile
             throw new InvalidDataException($"coinsEarned must lie between 0 and {MostCoins}");
 
         // There is no way past a level but to win it.
-        var paths = (level.arrows ?? []).ConvertAll(line => line?.path ?? []).FindAll(path => Fits(path, level.grid));
+        var paths = (level.arrows ?? []).ConvertAll(line => line?.path ?? []).FindAll(LiesOnBoard);
         if (paths.Count == 0)
             throw new InvalidDataException("no line lies on the board");
         if (paths.Exists(path => path[^1] == path[^2]))
             throw new InvalidDataException("a path ends twice on one dot, so its line could never leave");
         return level;
-    }
 
-    private static bool Fits(List<GridPoint> path, GridDef grid) => path.Count >= 2 && path.TrueForAll(point =>
-        point is { X: >= 0, Y: >= 0 } && point.X < Math.Max(grid.width, 1) && point.Y < Math.Max(grid.height, 1));
+        bool LiesOnBoard(List<GridPoint> path) =>
+            path.Count >= 2 && path.TrueForAll(dot => dot.X >= 0 && dot.X < width && dot.Y >= 0 && dot.Y < height);
+    }
 }

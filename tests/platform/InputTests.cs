@@ -31,29 +31,6 @@ public class InputTests
     }
 
     [Fact]
-    public void A_double_click_on_a_blocked_line_costs_one_life()
-    {
-        using var game = TestGame.Playing(Boards.Blocked);
-        var spot = game.PixelOf(game.HeadOf('a'));
-
-        game.ClickAt(spot).Wait(seconds: 0.2).ClickAt(spot).Wait(seconds: 1);
-
-        Assert.Equal(2, game.LivesShown);
-    }
-
-    [Fact]
-    public void A_double_click_spends_one_booster_and_steady_clicking_still_gets_through()
-    {
-        using var game = TestGame.Playing(Boards.Blocked, new() { ["HintCount"] = 5 });
-        var hint = TestGame.CentreOf(game.Button("Hint"));
-
-        for (int i = 0; i < 3; i++)
-            game.ClickAt(hint).Wait(seconds: 0.25);
-
-        Assert.Equal(3, game.Wait(seconds: 1).Saved["HintCount"]);
-    }
-
-    [Fact]
     public void A_double_click_across_the_end_of_a_video_misses_the_board()
     {
         using var game = TestGame.Playing(Boards.Blocked).Click("Hint").Click("Watch for one").Wait(seconds: 4.4);

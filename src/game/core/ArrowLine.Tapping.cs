@@ -5,6 +5,8 @@ public sealed partial class ArrowLine
     private const float TapRadiusPerWidth = 0.6f;
     private const float FallbackTapRadius = 0.5f;
 
+    private bool wasJustTapped;
+
     private bool WasTapMade => Input.MouseWentDown || Input.Touches is [{ Phase: PointerPhase.Began }, ..];
 
     private bool TakesTaps =>
@@ -18,10 +20,24 @@ public sealed partial class ArrowLine
         if (!WasTapMade || !TakesTaps || !IsUnderPointer())
             return;
 
+        // A double click is one mistake, and must not cost a second life.
+        if (wasJustTapped && !CanReachEdge())
+            return;
+
+        RememberTap();
         Trace("Clicked me → TryAdvance()");
         TryAdvance();
         SoundManager.Instance?.PlaySound(SoundIds.Arrow);
     }
+
+    private void RememberTap()
+    {
+        wasJustTapped = true;
+        CancelCalls(ForgetTap);
+        CallLater(ForgetTap, Input.DoubleClickSeconds);
+    }
+
+    private void ForgetTap() => wasJustTapped = false;
 
     private bool IsUnderPointer()
     {

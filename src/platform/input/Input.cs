@@ -7,6 +7,9 @@ public enum Key { H, Space, Z }
 /// </summary>
 public sealed partial class Input
 {
+    /// <summary>The longest time between the two presses of a double click.</summary>
+    public const float DoubleClickSeconds = 0.4f;
+
     private readonly List<Pointer> _touches = [];
     private readonly HashSet<Key> _keysDown = [];
     private Pointer? _mouse;

@@ -1,16 +1,13 @@
 namespace Quorvane.Brelloway.Platform;
 
-/// <summary>A press that may turn out to be the first of a double click.</summary>
-internal readonly record struct FirstPress(long Frame, Vector2 Position, PointerTarget? Target);
+/// <summary>A press on a widget, which may turn out to be the first of a double click.</summary>
+internal readonly record struct FirstPress(long Frame, Vector2 Position, PointerTarget Target);
 
 /// <summary>Decides whether each gesture belongs to a widget or to the world, and clicks the widgets.</summary>
 internal sealed class PointerRouter(Scene scene)
 {
-    private const float DoubleClickSeconds = 0.4f;
-
-    // How far, in layout units, the second press of a double click may stray. A mouse on the board gets less than half
-    // of the smallest cell, so that quick clicks on neighbouring lines all count.
-    private const float ReachOnWidget = 32, FingerReachOnWorld = 20, MouseReachOnWorld = 8;
+    /// <summary>How far, in layout units, the second press of a double click may stray.</summary>
+    private const float DoubleClickReach = 32;
 
     /// <summary>The topmost widget under the mouse.</summary>
     public PointerTarget? Hovered { get; private set; }
@@ -57,8 +54,8 @@ internal sealed class PointerRouter(Scene scene)
         return null;
     }
 
-    // The second press of a double click goes nowhere. The first may have uncovered the board or a shop button, spent a
-    // booster, or run a line into another, and nobody meant to pay for that again.
+    // The second press of a double click on a widget goes nowhere. The first may have uncovered the board or a shop
+    // button, or spent a booster, and nobody meant to pay for that again.
     private void Begin(Pointer pointer, Input input)
     {
         var target = TargetAt(pointer.Position);
@@ -70,14 +67,10 @@ internal sealed class PointerRouter(Scene scene)
         }
 
         (pointer.Target, pointer.IsWithheld) = (target, target is not null);
-        input.LastPress = new(input.Frame, pointer.Position, target);
+        input.LastPress = target is null ? null : new(input.Frame, pointer.Position, target);
     }
 
-    private bool IsDoubleClick(FirstPress first, Pointer second, long frame)
-    {
-        float reach = first.Target is not null ? ReachOnWidget
-            : second.Finger is null ? MouseReachOnWorld : FingerReachOnWorld;
-        return (frame - first.Frame) * Scene.FrameTime <= DoubleClickSeconds
-            && Vector2.Distance(second.Position, first.Position) <= reach * scene.Services.Viewport.Scale;
-    }
+    private bool IsDoubleClick(FirstPress first, Pointer second, long frame) =>
+        (frame - first.Frame) * Scene.FrameTime <= Input.DoubleClickSeconds
+        && Vector2.Distance(second.Position, first.Position) <= DoubleClickReach * scene.Services.Viewport.Scale;
 }

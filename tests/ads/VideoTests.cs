@@ -23,6 +23,24 @@ public class VideoTests
     }
 
     [Fact]
+    public void No_frame_into_or_out_of_a_video_shows_a_line_without_its_colour()
+    {
+        using var game = TestGame.Playing([Sketch.Level(Boards.OneLine), Sketch.Level(Boards.Blocked)]).Win();
+        var palette = TestGame.Shipped.Themes[0].colors;
+        var video = TestGame.CentreOf(game.Button("Double the coins"));
+        game.Input.Press(video);
+        game.Input.Release(video);
+
+        for (int frame = 0; frame < 6 / Scene.FrameTime; frame++)
+        {
+            Assert.All(game.Step().Stage.Front.FindAll<LineColors>(), line =>
+                Assert.Contains(line.lineRenderer?.Material.MainColor ?? default, palette));
+        }
+
+        Assert.Equal((20, 2), (game.Coins, game.Lines.Count));
+    }
+
+    [Fact]
     public void A_video_button_gets_its_state_only_when_its_panel_opens()
     {
         var ads = new ScriptedAds { Fate = VideoFate.FailsToLoad };

@@ -63,8 +63,7 @@ public sealed class Scene : IDisposable
         RunStartUps();
         RunFrameHooks();
         Schedule.RunDue();
-        RunStartUps();
-        RemoveDoomed();
+        Settle();
     }
 
     /// <summary>
@@ -80,6 +79,13 @@ public sealed class Scene : IDisposable
     public void Dispose()
     {
         Root.Destroy();
+        RemoveDoomed();
+    }
+
+    /// <summary>Starts what has been created and removes what has been destroyed, so that it can be drawn.</summary>
+    internal void Settle()
+    {
+        RunStartUps();
         RemoveDoomed();
     }
 

@@ -12,6 +12,9 @@ public sealed class Stage(Scene game, LocalAdService ads) : IDisposable
     {
         Front.Step();
         ads.Step();
+
+        // A video that has just opened, or a reward just granted, has changed a scene outside that scene's frame.
+        Front.Settle();
         game.Services.Preferences.Step();
     }
 

@@ -25,6 +25,20 @@ public class PainterTests
         Assert.Equal(painted, string.Join(' ', dots.Select(dot => $"{dot.G.X}{dot.G.Y}")));
     }
 
+    [Theory]
+    [InlineData(4, "drag to paint", 2)]
+    [InlineData(5, "drag to pan", 1)]
+    public void The_label_says_what_a_drag_does_on_this_level(int levelIndex, string promise, int lines)
+    {
+        var levels = Enumerable.Repeat(Sketch.Level(Open), 6);
+        using var game = TestGame.Playing(levels, new() { ["LevelIndex"] = levelIndex });
+
+        game.Press(Key.H).Paint(new(0, 0), new(1, 0), new(2, 0));
+
+        Assert.Contains(game.TextsShown, text => text.Contains(promise));
+        Assert.Equal(lines, game.Lines.Count);
+    }
+
     [Fact]
     public void The_preview_follows_the_drag_and_leaving_Draw_mode_drops_both()
     {

@@ -22,17 +22,18 @@ public sealed partial class CameraController : Component, IEveryFrame
 
     public float minZoom { get; init; } = 3;
 
+    /// <summary>Whether the current level is one that the player can zoom and pan.</summary>
+    public static bool LevelHasControls =>
+        LevelManager.Instance.IsLive() && LevelManager.Instance.currentLevelIndex >= FirstLevelWithControls;
+
     public void SetForNewLevel(float zoom)
     {
         Owner.Position = initialPosition;
         SetZoom(zoom);
 
         // Nothing eases on the first levels, so a zoom left over from the last one would stay for good.
-        if (cam.IsLive() && LevelManager.Instance.IsLive()
-            && LevelManager.Instance.currentLevelIndex < FirstLevelWithControls)
-        {
+        if (cam.IsLive() && LevelManager.Instance.IsLive() && !LevelHasControls)
             Resize(cam, initialOrthographicSize);
-        }
     }
 
     public void SetZoom(float zoom)
@@ -51,12 +52,8 @@ public sealed partial class CameraController : Component, IEveryFrame
 
     public void OnFrame()
     {
-        var flow = LevelManager.Instance;
-        if (!cam.IsLive() || !flow.IsLive()
-            || flow is not { currentLevelIndex: >= FirstLevelWithControls, levelState: LevelState.Playing })
-        {
+        if (!cam.IsLive() || !LevelHasControls || LevelManager.Instance is not { levelState: LevelState.Playing } flow)
             return;
-        }
 
         HandlePinchZoom(flow);
         HandleMouseScrollZoom(flow);

@@ -37,9 +37,13 @@ internal sealed class EffectOverlays : Screen
     // Without it, a stray H would look like a frozen game.
     private void AddDrawModeLabel()
     {
-        var label = Pill(660, 44, Look.Mint).At(Anchor.Top, y: Look.BarHeight + 30).With(Row(
-            Glyph(Picture.Pencil, size: 28),
-            Text("Draw mode: drag to paint, Z to undo, H to play", Look.Body, width: 590)));
+        const string Painting = "Draw mode: drag to paint, Z to undo, H to play";
+        const string Panning = "Draw mode: drag to pan, Z to undo, H to play";
+
+        var text = Text(Painting, Look.Body, width: 590);
+        text.Carrying(new Binding(() => text.Text = CameraController.LevelHasControls ? Panning : Painting));
+        var label = Pill(660, 44, Look.Mint).At(Anchor.Top, y: Look.BarHeight + 30)
+            .With(Row(Glyph(Picture.Pencil, size: 28), text));
         Layer("Draw mode").With(label).Carrying(new Binding(() => label.Owner.IsShown = GameMode.IsDraw));
     }
 }

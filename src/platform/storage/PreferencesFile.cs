@@ -72,7 +72,7 @@ public sealed class PreferencesFile : IPreferencesStorage, IDisposable
             using (var stream = File.Create(temporary))
             {
                 Write(stream, values);
-                stream.Flush(flushToDisk: true);
+                Disk.Flush(stream);
             }
 
             File.Move(temporary, _path, overwrite: true);

@@ -16,9 +16,9 @@ internal static class App
             Play(options, Log.StandardError);
             return 0;
         }
-        catch (Exception error) when (error is FatalException or InvalidDataException)
+        catch (Exception error) when (error is FatalException or InvalidDataException || Terminal.IsMissing)
         {
-            Log.StandardError.Error($"brelloway: {error.Message}");
+            Terminal.ShowError(error.Message);
             return 1;
         }
     }
@@ -33,9 +33,11 @@ internal static class App
         using var file = PreferencesFile.TryOpen(options.DataFolder, log)
             ?? throw new FatalException($"The game is already running with the data folder {options.DataFolder}.");
         using var window = new GameWindow(options.Size);
-        using var preferences = new Preferences(file);
         var mixer = new Mixer();
         using var sound = new SoundDevice(mixer, log);
+
+        // Made after the sound device, so that on the way out they are saved before it is waited for.
+        using var preferences = new Preferences(file);
 
         var assets = loading.GetAwaiter().GetResult();
         var services = new Services(log, preferences, mixer, new Random());
@@ -46,7 +48,7 @@ internal static class App
         stage.Step();
         window.Draw(stage.Front);
         window.Show(assets.Art[Picture.Icon]);
-        Loop(stage, window, new EventPump(window, sound, services.Input, quit), quit.Token);
+        Loop(stage, window, new EventPump(window, services.Input, quit), quit.Token);
     }
 
     private static void Loop(Stage stage, GameWindow window, EventPump events, CancellationToken quit)

@@ -35,7 +35,7 @@ internal static class CommandLine
         if (parsed.Errors is not [var error, ..])
             return parsed.Invoke();
 
-        Console.Error.WriteLine($"brelloway: {error.Message} See 'brelloway --help'.");
+        Terminal.ShowError($"{error.Message} See 'brelloway --help'.");
         return BadOptionExitCode;
     }
 

@@ -3,7 +3,7 @@ using static SDL.SDL_EventType;
 namespace Quorvane.Brelloway.Desktop;
 
 /// <summary>Hands SDL's events to whatever they concern.</summary>
-internal sealed unsafe class EventPump(GameWindow window, SoundDevice sound, Input input, CancellationTokenSource quit)
+internal sealed unsafe class EventPump(GameWindow window, Input input, CancellationTokenSource quit)
 {
     public void Drain()
     {
@@ -29,9 +29,6 @@ internal sealed unsafe class EventPump(GameWindow window, SoundDevice sound, Inp
                 break;
             case SDL_EVENT_WINDOW_EXPOSED or SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
                 window.Invalidate();
-                break;
-            case SDL_EVENT_AUDIO_DEVICE_REMOVED:
-                sound.OnDeviceRemoved(e.adevice.which);
                 break;
 
             case SDL_EVENT_KEY_DOWN when !e.key.repeat && KeyOf(e.key.key) is { } key:

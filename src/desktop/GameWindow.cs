@@ -10,8 +10,11 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <summary>Leaves room for the title bar, which the display's usable bounds don't count.</summary>
     private const int FrameAllowance = 40;
 
+    private const SDL_WindowFlags Unseen = SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED;
+
     private readonly SDL_Window* _window;
     private readonly FrameRenderer _renderer;
+    private readonly WaylandFrameWatch _frameWatch = new();
     private (nint Pixels, SKImageInfo Shape) _wrapped;
     private SKSurface? _surface;
     private SKCanvas? _canvas;
@@ -44,6 +47,8 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <summary>Pixels to the unit that the system reports mouse positions in.</summary>
     public float PixelDensity => SDL_GetWindowPixelDensity(_window);
 
+    private bool IsOutOfSight => (SDL_GetWindowFlags(_window) & Unseen) != 0 || _frameWatch.IsUnanswered;
+
     /// <summary>Opens the window on what has been drawn while it was hidden.</summary>
     public void Show(Sprite icon)
     {
@@ -63,12 +68,16 @@ internal sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>The system has lost what the window showed.</summary>
-    public void Invalidate() => _mustRepaint = true;
+    public void Invalidate()
+    {
+        _mustRepaint = true;
+        _frameWatch.Reset();
+    }
 
-    /// <summary>Shows the scene, unless the window is minimised or already shows just that.</summary>
+    /// <summary>Shows the scene, unless the window is out of sight or already shows just that.</summary>
     public void Draw(Scene scene)
     {
-        if ((SDL_GetWindowFlags(_window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0)
+        if (IsOutOfSight)
             return;
 
         _mustRepaint |= _renderer.Compose(scene);
@@ -76,6 +85,7 @@ internal sealed unsafe class GameWindow : IDisposable
             return;
 
         _renderer.Paint(SurfaceCanvas());
+        _frameWatch.AskAboutNextPicture(_window);
         _mustRepaint = !SDL_UpdateWindowSurface(_window);
     }
 
@@ -83,8 +93,11 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         _surface?.Dispose();
         _renderer.Dispose();
+        _frameWatch.Dispose();
         SDL_DestroyWindow(_window);
-        SDL_Quit();
+
+        // Not SDL_Quit, which would also wait for the sound server.
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 
     private static void StartVideo()

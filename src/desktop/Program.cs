@@ -1,4 +1,5 @@
 using Quorvane.Brelloway.Desktop;
 
+Terminal.Join();
 FrameRenderer.WarmUp();
 return CommandLine.Run(args, App.Run);

@@ -31,6 +31,17 @@ public class InputTests
     }
 
     [Fact]
+    public void A_double_click_on_a_line_that_runs_into_another_costs_one_life()
+    {
+        using var game = TestGame.Playing(Boards.Blocked);
+        var spot = game.PixelOf(game.HeadOf('a'));
+
+        game.ClickAt(spot).Wait(seconds: 0.2).ClickAt(spot).Wait(seconds: 1);
+
+        Assert.Equal(2, game.LivesShown);
+    }
+
+    [Fact]
     public void A_double_click_across_the_end_of_a_video_misses_the_board()
     {
         using var game = TestGame.Playing(Boards.Blocked).Click("Hint").Click("Watch for one").Wait(seconds: 4.4);
